@@ -1,0 +1,35 @@
+using FowlPlay.Engine.Core;
+
+namespace FowlPlay.Engine.Rendering;
+
+/// <summary>A view into the scene; the enabled camera with the highest depth draws the frame.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Vertical field of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>Nearest distance drawn, metres.</summary>
+    public float NearClip { get; set; } = 0.05f;
+
+    /// <summary>Farthest distance drawn, metres.</summary>
+    public float FarClip { get; set; } = 300f;
+
+    /// <summary>Cameras with a higher depth win.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>The camera that draws the frame: the live one with the highest depth, or null.</summary>
+    public static Camera? Active(GameEngine engine)
+    {
+        Camera? best = null;
+        engine.Scenes.ForEachObject(includeInactive: false, obj =>
+        {
+            var components = obj.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Camera { IsActiveAndEnabled: true } camera && (best is null || camera.Depth > best.Depth)) best = camera;
+            }
+            return false;
+        });
+        return best;
+    }
+}

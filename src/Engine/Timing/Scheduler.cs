@@ -1,0 +1,65 @@
+using FowlPlay.Engine.Core;
+
+namespace FowlPlay.Engine.Timing;
+
+/// <summary>
+/// Operations scheduled by name on the game clock. Several calls of one name can be pending; each
+/// runs when due. Calls of removed objects are dropped.
+/// </summary>
+public sealed class Scheduler
+{
+    private readonly GameTime _time;
+    private readonly List<ScheduledCall> _calls = new();
+    private readonly List<ScheduledCall> _due = new();
+    private long _sequence;
+
+    internal Scheduler(GameTime time) => _time = time;
+
+    /// <summary>Number of calls waiting.</summary>
+    public int PendingCount => _calls.Count;
+
+    internal void Schedule(Component target, string name, Action action, float delaySeconds)
+    {
+        double due = _time.TimeExact + Math.Max(0f, delaySeconds);
+        _calls.Add(new ScheduledCall(target, name, action, due, _sequence++));
+    }
+
+    internal bool IsPending(Component target, string name)
+    {
+        foreach (var call in _calls)
+        {
+            if (call.Target == target && call.Name == name) return true;
+        }
+        return false;
+    }
+
+    internal void Cancel(Component target, string? name) =>
+        _calls.RemoveAll(call => call.Target == target && (name is null || call.Name == name));
+
+    /// <summary>Runs every call due on the game clock, earliest first; calls scheduled meanwhile wait for the next frame.</summary>
+    internal void RunDue()
+    {
+        if (_calls.Count == 0) return;
+        double now = _time.TimeExact;
+        int kept = 0;
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            if (_calls[i].Due <= now) _due.Add(_calls[i]);
+            else _calls[kept++] = _calls[i];
+        }
+        if (_due.Count == 0) return;
+        _calls.RemoveRange(kept, _calls.Count - kept);
+        _due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
+        foreach (var call in _due)
+        {
+            var owner = call.Target.SceneObjectOrNull;
+            if (owner is null || owner.IsDestroyed) continue;
+            call.Action();
+        }
+        _due.Clear();
+    }
+
+    internal void DropDestroyed() => _calls.RemoveAll(static call => call.Target.SceneObjectOrNull is not { IsDestroyed: false });
+
+    private readonly record struct ScheduledCall(Component Target, string Name, Action Action, double Due, long Sequence);
+}

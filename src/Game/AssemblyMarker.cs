@@ -1,0 +1,5 @@
+namespace FowlPlay.Game;
+
+internal static class AssemblyMarker
+{
+}

@@ -1,0 +1,5 @@
+namespace FowlPlay.Kits;
+
+internal static class AssemblyMarker
+{
+}

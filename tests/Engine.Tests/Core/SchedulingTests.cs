@@ -1,0 +1,132 @@
+using System.Collections;
+using FowlPlay.Engine.Timing;
+using FowlPlay.Engine.Tests.Support;
+
+namespace FowlPlay.Engine.Tests.Core;
+
+public class SchedulingTests
+{
+    private static (EngineFixture Fixture, CallRecorder Recorder) Running()
+    {
+        EngineFixture fixture = null!;
+        CallRecorder recorder = null!;
+        fixture = new EngineFixture(("Farm", scene => recorder = fixture.Recorder(scene, "R")), ("Barn", _ => { }));
+        fixture.Driver.Step();
+        fixture.Journal.Clear();
+        return (fixture, recorder);
+    }
+
+    [Fact]
+    public void A_scheduled_call_waits_on_the_game_clock_and_not_while_the_time_scale_is_zero()
+    {
+        var (fixture, recorder) = Running();
+        recorder.Invoke("Ping", 2f);
+
+        fixture.Engine.Time.TimeScale = 0f;
+        fixture.Driver.WaitReal(5f);
+        Assert.DoesNotContain("R.Ping", fixture.Journal);
+
+        fixture.Engine.Time.TimeScale = 1f;
+        fixture.Driver.AdvanceGameTime(1.9f);
+        Assert.DoesNotContain("R.Ping", fixture.Journal);
+        fixture.Driver.AdvanceGameTime(0.11f);
+        Assert.Single(fixture.Journal, "R.Ping");
+    }
+
+    [Fact]
+    public void Several_pending_calls_of_one_name_that_come_due_in_the_same_frame_all_run_in_that_frame()
+    {
+        var (fixture, recorder) = Running();
+        recorder.Invoke("Ping", 0.5f);
+        recorder.Invoke("Ping", 0.55f);
+        recorder.Invoke("Ping", 0.6f);
+
+        fixture.Engine.Step(0.3f);
+        Assert.DoesNotContain("R.Ping", fixture.Journal);
+
+        fixture.Journal.Clear();
+        fixture.Engine.Step(0.3f);
+        Assert.Equal(["R.Update", "R.Ping", "R.Ping", "R.Ping", "R.LateUpdate"], fixture.Journal.Where(line => line != "R.FixedUpdate" && line != "R.OnGui"));
+    }
+
+    [Fact]
+    public void Pending_calls_are_dropped_with_their_objects_scene()
+    {
+        var (fixture, recorder) = Running();
+        fixture.Engine.Time.TimeScale = 0f;
+        recorder.Invoke("Ping", 2f);
+        Assert.Equal(1, fixture.Engine.Scheduler.PendingCount);
+
+        fixture.Engine.Scenes.Load("Barn");
+        fixture.Driver.Step();
+        fixture.Engine.Time.TimeScale = 1f;
+        fixture.Driver.AdvanceGameTime(3f);
+
+        Assert.Equal(0, fixture.Engine.Scheduler.PendingCount);
+        Assert.DoesNotContain("R.Ping", fixture.Journal);
+    }
+
+    [Fact]
+    public void Scheduling_an_operation_that_does_not_exist_is_a_clear_error()
+    {
+        var (_, recorder) = Running();
+        var error = Assert.Throws<MissingMethodException>(() => recorder.Invoke("Pong", 1f));
+        Assert.Contains("\"Pong\"", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Routines_wait_for_frames_game_time_and_real_time_and_real_time_runs_while_paused()
+    {
+        var (fixture, recorder) = Running();
+        var steps = new List<string>();
+        IEnumerator Body()
+        {
+            steps.Add("begun");
+            yield return null;
+            steps.Add("next frame");
+            yield return new WaitForRealSeconds(1f);
+            steps.Add("real second");
+            yield return new WaitForSeconds(1f);
+            steps.Add("game second");
+        }
+
+        fixture.Engine.Time.TimeScale = 0f;
+        recorder.StartRoutine(Body());
+        Assert.Equal(["begun"], steps);
+        fixture.Driver.Step();
+        Assert.Equal(["begun", "next frame"], steps);
+        fixture.Driver.WaitReal(1.05f);
+        Assert.Equal(["begun", "next frame", "real second"], steps);
+
+        fixture.Driver.WaitReal(5f);
+        Assert.Equal(3, steps.Count);
+        fixture.Engine.Time.TimeScale = 1f;
+        fixture.Driver.AdvanceGameTime(1.05f);
+        Assert.Equal("game second", steps[^1]);
+    }
+
+    [Fact]
+    public void A_routine_stops_when_its_object_is_deactivated()
+    {
+        var (fixture, recorder) = Running();
+        int ticks = 0;
+        IEnumerator Forever()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+        var routine = recorder.StartRoutine(Forever());
+        fixture.Driver.StepFrames(3);
+        recorder.SceneObject.SetActive(false);
+        int atStop = ticks;
+        recorder.SceneObject.SetActive(true);
+        fixture.Driver.StepFrames(3);
+
+        Assert.Equal(4, atStop);
+        Assert.Equal(atStop, ticks);
+        Assert.True(routine.IsDone);
+    }
+}
