@@ -1,8 +1,9 @@
 using FowlPlay.Bench.Engine;
+using FowlPlay.Bench.Physics;
 
 namespace FowlPlay.Bench;
 
-/// <summary>Benchmarks by name: `fowlplay-bench [engine]`.</summary>
+/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics]`.</summary>
 public static class Program
 {
     /// <summary>Runs the named benchmarks, or all headless ones.</summary>
@@ -13,8 +14,10 @@ public static class Program
         {
             case "engine":
                 return SceneSteppingBenchmark.Run();
+            case "physics":
+                return PhysicsBenchmark.Run();
             default:
-                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine");
+                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics");
                 return 2;
         }
     }

@@ -4,6 +4,7 @@ using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Input;
 using FowlPlay.Engine.Interface;
 using FowlPlay.Engine.Logging;
+using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Randomness;
 using FowlPlay.Engine.Resources;
 using FowlPlay.Engine.Scenes;
@@ -35,6 +36,7 @@ public sealed class GameEngine
         Ui = new UiSystem(this);
         Gui = new ImmediateGui(this);
         Audio = new AudioSystem(Time);
+        Physics = new PhysicsWorld(this);
     }
 
     /// <summary>The clocks and the time scale.</summary>

@@ -1,0 +1,7 @@
+namespace FowlPlay.Engine.Physics;
+
+/// <summary>A Jitter2 shape that knows the collider it was built for, so filters and queries need no lookup.</summary>
+internal interface IColliderShape
+{
+    Collider Owner { get; }
+}
