@@ -1,9 +1,10 @@
+using FowlPlay.Bench.Drawing;
 using FowlPlay.Bench.Engine;
 using FowlPlay.Bench.Physics;
 
 namespace FowlPlay.Bench;
 
-/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics]`.</summary>
+/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics|drawing]`.</summary>
 public static class Program
 {
     /// <summary>Runs the named benchmarks, or all headless ones.</summary>
@@ -14,10 +15,12 @@ public static class Program
         {
             case "engine":
                 return SceneSteppingBenchmark.Run();
+            case "drawing":
+                return DrawingBenchmark.Run(args[1..]);
             case "physics":
                 return PhysicsBenchmark.Run();
             default:
-                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics");
+                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics, drawing");
                 return 2;
         }
     }

@@ -22,6 +22,7 @@ public sealed class GameEngine
     private readonly List<Component> _phaseBatch = new();
     private readonly List<SceneObject> _walkStack = new();
     private readonly List<(SceneObject Target, double Due)> _removals = new();
+    private readonly List<Rendering.Camera> _cameras = new();
     private bool _booted;
 
     /// <summary>An engine over a progress store, with a seed for its random source.</summary>
@@ -92,6 +93,9 @@ public sealed class GameEngine
 
     /// <summary>Draws the frame (3D, canvases, immediate-mode interface); null when headless.</summary>
     public Action<GameEngine>? Drawer { get; set; }
+
+    /// <summary>Cameras on enabled components of active objects, in the order they came alive.</summary>
+    public IReadOnlyList<Rendering.Camera> Cameras => _cameras;
 
     /// <summary>True once something asked the application to quit.</summary>
     public bool QuitRequested { get; private set; }
@@ -189,6 +193,13 @@ public sealed class GameEngine
         if (!received) Log.Warn($"Message \"{message}\" to \"{objectName}\" has no receiver.");
         return received;
     }
+
+    internal void RegisterCamera(Rendering.Camera camera)
+    {
+        if (!_cameras.Contains(camera)) _cameras.Add(camera);
+    }
+
+    internal void UnregisterCamera(Rendering.Camera camera) => _cameras.Remove(camera);
 
     private void RunPhysicsSteps()
     {

@@ -21,15 +21,16 @@ public sealed class Camera : Component
     public static Camera? Active(GameEngine engine)
     {
         Camera? best = null;
-        engine.Scenes.ForEachObject(includeInactive: false, obj =>
+        foreach (var camera in engine.Cameras)
         {
-            var components = obj.Components;
-            for (int i = 0; i < components.Count; i++)
-            {
-                if (components[i] is Camera { IsActiveAndEnabled: true } camera && (best is null || camera.Depth > best.Depth)) best = camera;
-            }
-            return false;
-        });
+            if (camera.IsActiveAndEnabled && (best is null || camera.Depth > best.Depth)) best = camera;
+        }
         return best;
     }
+
+    /// <inheritdoc />
+    protected internal override void OnEnable() => Engine.RegisterCamera(this);
+
+    /// <inheritdoc />
+    protected internal override void OnDisable() => Engine.UnregisterCamera(this);
 }

@@ -1,0 +1,142 @@
+using FowlPlay.Engine;
+using FowlPlay.Engine.Geometry;
+using FowlPlay.Engine.Interface;
+using Raylib_cs;
+
+namespace FowlPlay.Desktop.Rendering;
+
+/// <summary>
+/// The desktop window: opens it, then draws each frame of an engine (sky, 3D, canvases,
+/// immediate-mode interface, overlay) and saves screenshots.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    /// <summary>Smallest window size allowed.</summary>
+    public const int MinWidth = 640, MinHeight = 360;
+
+    private static readonly Color NoCameraBackground = new(28, 34, 44, 255);
+
+    private readonly FontAtlas _font;
+    private readonly SceneRenderer _scene;
+    private readonly InterfaceRenderer _interface = new();
+    private readonly DrawList _drawList = new();
+    private readonly Painter2D _painter;
+    private GameEngine? _lastEngine;
+    private int _windowedWidth, _windowedHeight;
+    private bool _disposed;
+
+    /// <summary>Opens the window (resizable) and loads the font and shader.</summary>
+    public GameWindow(WindowSettings settings)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.Vsync) flags |= ConfigFlags.VSyncHint;
+        if (settings.Msaa) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Math.Max(settings.Width, MinWidth), Math.Max(settings.Height, MinHeight), settings.Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window did not open (is there a display?).");
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        // Escape is the game's back key, not raylib's quit key.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _windowedWidth = Raylib.GetScreenWidth();
+        _windowedHeight = Raylib.GetScreenHeight();
+        _font = new FontAtlas();
+        _scene = new SceneRenderer();
+        _painter = new Painter2D(_font);
+        if (settings.Fullscreen) ToggleFullscreen();
+    }
+
+    /// <summary>True once the window's close button was pressed.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Current render width in pixels.</summary>
+    public int Width => Raylib.GetRenderWidth();
+
+    /// <summary>Current render height in pixels.</summary>
+    public int Height => Raylib.GetRenderHeight();
+
+    /// <summary>True while the window covers its monitor.</summary>
+    public bool IsFullscreen => Raylib.IsWindowFullscreen();
+
+    /// <summary>What the last frame drew.</summary>
+    public RenderStats Stats { get; } = new();
+
+    /// <summary>Extra 2D drawn after everything else, or null.</summary>
+    public Action<Painter2D>? DrawOverlay { get; set; }
+
+    /// <summary>Switches between fullscreen at the monitor's size and the last windowed size.</summary>
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen)
+        {
+            _windowedWidth = Raylib.GetScreenWidth();
+            _windowedHeight = Raylib.GetScreenHeight();
+            int monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize(_windowedWidth, _windowedHeight);
+        }
+    }
+
+    /// <summary>Draws one frame of the engine and shows it.</summary>
+    public void DrawFrame(GameEngine engine)
+    {
+        _lastEngine = engine;
+        Raylib.BeginDrawing();
+        Render(engine);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes the last drawn frame to a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        // What is left in the back buffer after a swap is undefined, so draw the same frame again and read it before any swap.
+        Rlgl.LoadIdentity();
+        if (_lastEngine is not null) Render(_lastEngine);
+        else Raylib.ClearBackground(NoCameraBackground);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null) Directory.CreateDirectory(folder);
+            if (!Raylib.ExportImage(image, path)) throw new IOException($"Could not write the screenshot {path}.");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _interface.Dispose();
+        _scene.Dispose();
+        _font.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Render(GameEngine engine)
+    {
+        int width = Width, height = Height;
+        Stats.Reset();
+        _painter.Width = width;
+        _painter.Height = height;
+        _drawList.Collect(engine);
+        // Clearing also resets depth, which the sky (drawn as 2D) leaves alone.
+        Raylib.ClearBackground(NoCameraBackground);
+        _scene.Draw(_drawList, engine.Scenes.Active, width, height, Stats);
+        Stats.InterfaceItems += _interface.Draw(engine, _painter);
+        Stats.InterfaceItems += ImmediateGuiRenderer.Draw(engine.Gui, _painter);
+        DrawOverlay?.Invoke(_painter);
+        // llvmpipe runs a frame whose 3D is not followed by any 2D about a quarter slower; a clear pixel avoids that.
+        if (Stats.InterfaceItems == 0) _painter.FillRect(new Rect(0f, 0f, 1f, 1f), new Color32(0, 0, 0, 1));
+    }
+}

@@ -1,0 +1,25 @@
+namespace FowlPlay.Desktop.Rendering;
+
+/// <summary>What the last frame drew: triangles and draw calls of the 3D pass, and parts dropped by culling.</summary>
+public sealed class RenderStats
+{
+    /// <summary>Triangles sent in the 3D pass.</summary>
+    public int Triangles { get; internal set; }
+
+    /// <summary>Mesh draw calls in the 3D pass.</summary>
+    public int Draws { get; internal set; }
+
+    /// <summary>Parts skipped because they lay outside the view.</summary>
+    public int Culled { get; internal set; }
+
+    /// <summary>Interface graphics and immediate-mode commands drawn.</summary>
+    public int InterfaceItems { get; internal set; }
+
+    internal void Reset()
+    {
+        Triangles = 0;
+        Draws = 0;
+        Culled = 0;
+        InterfaceItems = 0;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using FowlPlay.Engine.Geometry;
+using FowlPlay.Engine.Rendering;
+using FowlPlay.Engine.Scenes;
+using Raylib_cs;
+
+namespace FowlPlay.Desktop.Rendering;
+
+/// <summary>
+/// Draws the sky and every live mesh renderer through the winning camera. A part is placed by
+/// <c>PartPoses[i]</c> when the renderer has one for it (it replaces the model's own placement),
+/// else by the part's <c>Local</c>, then by the object's world matrix; its colour is the part's
+/// times the renderer's tint, times the mesh's vertex colours. See-through parts draw after solid ones.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly FlatShader _shader = new();
+    private readonly MeshCache _meshes = new();
+    private readonly List<(MeshRenderer Renderer, int Part, Matrix4x4 World)> _seeThrough = new(32);
+    private Frustum _frustum;
+    private Matrix4x4 _viewProjection;
+
+    /// <summary>GPU meshes held now.</summary>
+    public int CachedMeshes => _meshes.Count;
+
+    /// <summary>Draws the sky and the 3D pass; false (nothing drawn) when there is no camera.</summary>
+    public bool Draw(DrawList list, Scene scene, int width, int height, RenderStats stats)
+    {
+        Camera? camera = list.Camera;
+        if (camera is null || width <= 0 || height <= 0) return false;
+        var transform = camera.Transform;
+        Vector3 eye = transform.Position;
+        Quaternion rotation = transform.Rotation;
+        Matrix4x4 view = CameraMath.View(eye, rotation);
+        float near = MathF.Max(camera.NearClip, 1e-3f);
+        Matrix4x4 projection = CameraMath.Perspective(camera.FieldOfView, (float)width / height, near, MathF.Max(camera.FarClip, near * 2f));
+        Matrix4x4 viewProjection = view * projection;
+        _frustum = Frustum.FromViewProjection(viewProjection);
+
+        var environment = scene.Environment;
+        DrawSky(environment, CameraMath.HorizonRow(eye, rotation, viewProjection, width, height), width, height);
+
+        // The sky and anything queued before it must reach the screen before the meshes.
+        Rlgl.DrawRenderBatchActive();
+        _shader.SetFrame(environment, eye);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        _viewProjection = viewProjection;
+        _shader.Begin();
+
+        _seeThrough.Clear();
+        var renderers = list.Renderers;
+        for (int r = 0; r < renderers.Count; r++) DrawRenderer(renderers[r], stats);
+        for (int i = 0; i < _seeThrough.Count; i++)
+        {
+            var (renderer, part, world) = _seeThrough[i];
+            var modelPart = renderer.Model!.Parts[part];
+            DrawPart(modelPart.Mesh, world, modelPart.Color * renderer.Tint, stats);
+        }
+        _shader.End();
+        Rlgl.DisableDepthTest();
+        _meshes.EndFrame();
+        return true;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _shader.Dispose();
+    }
+
+    private void DrawRenderer(MeshRenderer renderer, RenderStats stats)
+    {
+        var parts = renderer.Model!.Parts;
+        var poses = renderer.PartPoses;
+        Matrix4x4 objectWorld = renderer.Transform.LocalToWorld;
+        Color32 tint = renderer.Tint;
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var part = parts[i];
+            Matrix4x4 world = PartPlacement.World(part, poses, i, objectWorld);
+            var bounds = part.Mesh.Bounds;
+            Frustum.BoundingSphere(bounds.Min, bounds.Max, world, out var center, out float radius);
+            if (!_frustum.Intersects(center, radius))
+            {
+                stats.Culled++;
+                continue;
+            }
+            Color32 color = part.Color * tint;
+            if (color.A == 0) continue;
+            if (color.A < 255)
+            {
+                _seeThrough.Add((renderer, i, world));
+                continue;
+            }
+            DrawPart(part.Mesh, world, color, stats);
+        }
+    }
+
+    private void DrawPart(MeshData data, Matrix4x4 world, Color32 color, RenderStats stats)
+    {
+        Mesh mesh = _meshes.Get(data);
+        // A mirroring matrix turns the winding round, so the other side faces the camera.
+        bool mirrored = world.GetDeterminant() < 0f;
+        if (mirrored) Rlgl.SetCullFace(0);
+        _shader.Draw(mesh, world, _viewProjection, color);
+        if (mirrored) Rlgl.SetCullFace(1);
+        stats.Draws++;
+        stats.Triangles += data.TriangleCount;
+    }
+
+    private static void DrawSky(SceneEnvironment environment, float horizon, int width, int height)
+    {
+        // Straight-up colour a good way above the horizon, horizon colour at it, fog colour below it.
+        int horizonRow = (int)Math.Clamp(horizon, -height * 4f, height * 4f);
+        int topRow = horizonRow - (int)(height * 0.8f);
+        Color top = environment.SkyTop.ToRaylib();
+        if (topRow > 0) Raylib.DrawRectangle(0, 0, width, topRow, top);
+        if (horizonRow > 0 && horizonRow > topRow) Raylib.DrawRectangleGradientV(0, topRow, width, horizonRow - topRow, top, environment.SkyHorizon.ToRaylib());
+        if (horizonRow < height) Raylib.DrawRectangle(0, Math.Max(horizonRow, 0), width, height - Math.Max(horizonRow, 0), environment.FogColor.ToRaylib());
+    }
+}

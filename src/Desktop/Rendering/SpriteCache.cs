@@ -1,0 +1,32 @@
+using FowlPlay.Engine.Geometry;
+using FowlPlay.Engine.Interface;
+using Raylib_cs;
+
+namespace FowlPlay.Desktop.Rendering;
+
+/// <summary>Textures made from the engine's code-drawn sprites, one per sprite, uploaded on first use.</summary>
+public sealed unsafe class SpriteCache : IDisposable
+{
+    private readonly Dictionary<int, Texture2D> _textures = new();
+
+    /// <summary>The texture of a sprite.</summary>
+    public Texture2D Get(Sprite sprite)
+    {
+        if (_textures.TryGetValue(sprite.Id, out var texture)) return texture;
+        fixed (Color32* pixels = sprite.Pixels)
+        {
+            var image = new Image { Data = pixels, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        _textures.Add(sprite.Id, texture);
+        return texture;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        foreach (var texture in _textures.Values) Raylib.UnloadTexture(texture);
+        _textures.Clear();
+    }
+}
