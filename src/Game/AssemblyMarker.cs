@@ -1,5 +1,0 @@
-namespace FowlPlay.Game;
-
-internal static class AssemblyMarker
-{
-}

@@ -1,0 +1,28 @@
+using FowlPlay.Engine;
+using FowlPlay.Game.Content.Pictures;
+using FowlPlay.Game.Scenes;
+
+namespace FowlPlay.Game;
+
+/// <summary>Puts the game into an engine: the scene list, the resources and the launch hook.</summary>
+public static class FowlPlayGame
+{
+    /// <summary>The first scene, which holds the reward node and the host bridge.</summary>
+    public const string FirstScene = "health";
+
+    /// <summary>Registers the scenes ("health", "Level1" … "Level10", "MainMenu", in that order), the pictures and the launch hook.</summary>
+    public static void Configure(GameEngine engine, GameOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        ArgumentNullException.ThrowIfNull(options);
+        engine.Scenes.Register(new HealthScene(options));
+        for (int n = 1; n <= Shared.StoreKeys.LevelCount; n++) engine.Scenes.Register(new LevelStandInScene(n));
+        engine.Scenes.Register(new MainMenuScene());
+        GamePictures.Register(engine.Resources);
+        // The bridge must be current from the first scene on, so launch always passes through "health".
+        engine.LaunchHook = static e =>
+        {
+            if (e.Scenes.Active.Name != FirstScene) e.Scenes.Load(FirstScene);
+        };
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Interface;
+using FowlPlay.Engine.Interface.Widgets;
+using FowlPlay.Game.Content.Pictures;
+using FowlPlay.Game.Menu;
+
+namespace FowlPlay.Game.Scenes.MainMenu;
+
+/// <summary>What the main menu's layouts share while the scene is built: the controller and the theme.</summary>
+internal sealed class MenuContext(MenuController controller, MenuClickSound clicks)
+{
+    public MenuController Controller { get; } = controller;
+
+    public Theme Theme { get; } = FarmTheme.Value;
+
+    /// <summary>
+    /// A button that calls the controller's operation of that name, named after it, at a position of
+    /// its parent (centre anchored unless another anchor is given).
+    /// </summary>
+    public ButtonParts OperationButton(SceneObject parent, string operation, string? label, ButtonRole role, Vector2 size, Vector2 position, Sprite? icon = null, Vector2? anchor = null) =>
+        NamedButton(parent, operation, operation, label, role, size, position, icon, anchor);
+
+    /// <summary>A button named <paramref name="name"/> that calls the controller's operation <paramref name="operation"/>.</summary>
+    public ButtonParts NamedButton(SceneObject parent, string name, string operation, string? label, ButtonRole role, Vector2 size, Vector2 position, Sprite? icon = null, Vector2? anchor = null) =>
+        Bound(Button.Create(parent, name, Theme, label, role, size, icon), operation, position, anchor);
+
+    /// <summary>A picture-only button that calls the controller's operation <paramref name="operation"/>.</summary>
+    public ButtonParts IconButton(SceneObject parent, string name, string operation, Sprite sprite, Vector2 size, Vector2 position, Vector2? anchor = null) =>
+        Bound(Button.CreateIcon(parent, name, sprite, size), operation, position, anchor);
+
+    private ButtonParts Bind(ButtonParts parts, string operation)
+    {
+        var controller = Controller;
+        parts.Button.AddListener(clicks.Play);
+        parts.Button.AddListener(() => controller.CallOperation(operation));
+        return parts;
+    }
+
+    private ButtonParts Bound(ButtonParts parts, string operation, Vector2 position, Vector2? anchor)
+    {
+        var at = anchor ?? new Vector2(0.5f, 0.5f);
+        parts.Rect.Place(at, position, parts.Rect.SizeDelta, new Vector2(0.5f, 0.5f));
+        return Bind(parts, operation);
+    }
+}

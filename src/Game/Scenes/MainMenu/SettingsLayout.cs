@@ -1,0 +1,46 @@
+using System.Numerics;
+using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Interface;
+using FowlPlay.Engine.Interface.Widgets;
+using FowlPlay.Game.Content.Pictures;
+using FowlPlay.Game.Menu;
+
+namespace FowlPlay.Game.Scenes.MainMenu;
+
+/// <summary>The settings panel: how to play on the desktop, and the way back.</summary>
+internal static class SettingsLayout
+{
+    private static readonly (string Action, string Keys)[] Controls =
+    [
+        ("Move", "W A S D or arrows"),
+        ("Look", "Mouse"),
+        ("Fire / zoom", "Left / right mouse button"),
+        ("Reload", "R"),
+        ("Jump / crouch", "Space / C"),
+        ("Sprint", "Shift"),
+        ("Flashlight", "F"),
+        ("Back / pause", "Esc"),
+    ];
+
+    public static void Build(MenuContext menu, SceneObject canvas)
+    {
+        var theme = menu.Theme;
+        var screen = SceneCanvases.Screen(canvas, nameof(MenuController.settingPanel));
+        menu.Controller.settingPanel = screen;
+
+        var panel = Panel.Create(screen, "SettingsPanel", theme, new Vector2(1100f, 860f), "Settings");
+        var heading = Label.Create(panel.Root, "ControlsHeading", theme, "Controls", new Vector2(900f, 60f), theme.BodySize + 4f, FarmPalette.BarnRed);
+        heading.Rect.AnchoredPosition = new Vector2(0f, 265f);
+
+        for (int i = 0; i < Controls.Length; i++)
+        {
+            float y = 195f - i * 58f;
+            var action = Label.Create(panel.Root, "ControlAction" + i, theme, Controls[i].Action, new Vector2(380f, 56f), theme.BodySize, theme.Text, TextAnchor.MiddleRight);
+            action.Rect.AnchoredPosition = new Vector2(-220f, y);
+            var keys = Label.Create(panel.Root, "ControlKeys" + i, theme, Controls[i].Keys, new Vector2(520f, 56f), theme.BodySize, theme.MutedText, TextAnchor.MiddleLeft);
+            keys.Rect.AnchoredPosition = new Vector2(260f, y);
+        }
+
+        menu.OperationButton(panel.Root, nameof(MenuController.SettingClose), "Done", ButtonRole.Good, new Vector2(380f, 116f), new Vector2(0f, -330f), Icons.Check);
+    }
+}

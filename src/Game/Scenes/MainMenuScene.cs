@@ -1,0 +1,43 @@
+using FowlPlay.Engine.Audio;
+using FowlPlay.Engine.Scenes;
+using FowlPlay.Game.Content.Sounds;
+using FowlPlay.Game.Menu;
+using FowlPlay.Game.Scenes.MainMenu;
+
+namespace FowlPlay.Game.Scenes;
+
+/// <summary>
+/// "MainMenu": the menu controller, its five screens on one canvas over the painted farm, and the
+/// menu music. Every screen but the main panel starts hidden, as the controller expects.
+/// </summary>
+internal sealed class MainMenuScene : ISceneBuilder
+{
+    public string Name => "MainMenu";
+
+    public void Build(Scene scene)
+    {
+        var controllerObject = scene.CreateObject(nameof(MenuController));
+        var controller = controllerObject.AddComponent<MenuController>();
+        var clicks = controllerObject.AddComponent<MenuClickSound>();
+        var menu = new MenuContext(controller, clicks);
+
+        var music = scene.CreateObject(nameof(MenuController.MusicAudio)).AddComponent<AudioSource>();
+        music.Clip = GameSounds.MenuMusic;
+        music.Loop = true;
+        music.PlayOnEnable = true;
+        controller.MusicAudio = music;
+
+        SceneCanvases.Scenery(scene);
+        var canvas = SceneCanvases.Create(scene, "MenuCanvas", 0);
+        MainPanelLayout.Build(menu, canvas);
+        LevelSelectionLayout.Build(menu, canvas);
+        SettingsLayout.Build(menu, canvas);
+        QuitLayout.Build(menu, canvas);
+        LoadingLayout.Build(menu, canvas);
+
+        controller.LevelSelection.SetActive(false);
+        controller.settingPanel.SetActive(false);
+        controller.QuitCanvas.SetActive(false);
+        controller.FakeLoding.SetActive(false);
+    }
+}

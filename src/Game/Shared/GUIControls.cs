@@ -1,0 +1,17 @@
+#pragma warning disable IDE1006 // names are the scene's own
+using FowlPlay.Engine.Core;
+
+namespace FowlPlay.Game.Shared;
+
+/// <summary>
+/// The mission controller. Only its two process-wide flags exist yet; the menu reads them, the
+/// mission flow sets and clears them.
+/// </summary>
+public partial class GUIControls : Component
+{
+    /// <summary>A mission was completed in the last level run.</summary>
+    public static bool Levelselect;
+
+    /// <summary>The player left the level through its main-menu button.</summary>
+    public static bool MainMenuBtnPres;
+}

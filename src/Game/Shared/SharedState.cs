@@ -1,0 +1,25 @@
+using FowlPlay.Game.Host;
+using FowlPlay.Game.Menu;
+
+namespace FowlPlay.Game.Shared;
+
+/// <summary>The game's process-wide state in one place, so a test can start from a fresh process.</summary>
+internal static class SharedState
+{
+    /// <summary>Puts every static of the game back to its value at process start. Tests only.</summary>
+    internal static void ResetForTests()
+    {
+        bottel.AssignedValue = 0;
+        bottel.BottelsShow = 0;
+        GUIControls.Levelselect = false;
+        GUIControls.MainMenuBtnPres = false;
+        ChickenControl.instance = null;
+        MenuController.instance = null;
+        MenuController.OneTime = false;
+        MenuController.isQuit = false;
+        MenuController.QuitAdCheck = false;
+        MenuController.LodingCheck = false;
+        MenuController.Lodingback = false;
+        Constant.instance = null;
+    }
+}
