@@ -1,0 +1,24 @@
+using FowlPlay.Desktop.Cli;
+using FowlPlay.Desktop.Rendering;
+using FowlPlay.Desktop.Settings;
+
+namespace FowlPlay.Desktop.Shell;
+
+/// <summary>Remembers the last windowed size while the game runs, and saves the window mode and that size on exit.</summary>
+internal sealed class WindowTracker(string settingsPath, DesktopSettings? saved, int startWidth, int startHeight)
+{
+    private int _width = startWidth;
+    private int _height = startHeight;
+
+    /// <summary>Notes the size while windowed (full screen reports the monitor's size, which is not the one to restore).</summary>
+    public void Observe(GameWindow window)
+    {
+        if (window.IsFullscreen || window.Width < OptionParser.MinimumWidth || window.Height < OptionParser.MinimumHeight) return;
+        _width = window.Width;
+        _height = window.Height;
+    }
+
+    /// <summary>Writes the settings when they differ from those read at start.</summary>
+    public void Save(GameWindow window, Action<string> warn) =>
+        DesktopSettingsFile.SaveIfChanged(settingsPath, new DesktopSettings(window.IsFullscreen, _width, _height), saved, warn);
+}
