@@ -5,6 +5,7 @@ using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
 using FowlPlay.Game.Host;
 using FowlPlay.Game.Menu;
+using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Desktop.Tests.Host;
 
@@ -14,8 +15,8 @@ public class GameWithHostTests
 {
     private static (GameEngine Engine, HeadlessDriver Driver, SimulatedHost Host) Start()
     {
-        // The bridge is process-wide: a bridge left by an earlier engine would stay current.
-        Constant.instance = null;
+        // The game is process-wide: a bridge or flag left by an earlier engine would stay current.
+        SharedState.ResetForTests();
         var engine = new GameEngine(ProgressStore.InMemory());
         var host = new SimulatedHost(engine, new HostOptions("overseas", 18, true));
         FowlPlayGame.Configure(engine, new GameOptions(host, BridgeTestMode: false));

@@ -1,7 +1,7 @@
 using FowlPlay.Desktop.Cli;
 using FowlPlay.Desktop.Shell;
 using FowlPlay.Desktop.Tests.Cli;
-using FowlPlay.Game.Host;
+using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Desktop.Tests.Shell;
 
@@ -11,9 +11,10 @@ public class ScriptedGameTests
 {
     [Theory]
     [InlineData("back-key-closes-video.script")]
+    [InlineData("unlock-level2-with-video.script")]
     public void A_game_script_passes_headless_with_the_simulated_host(string script)
     {
-        Constant.instance = null;
+        SharedState.ResetForTests();
         using var temp = new TempFolder();
         var stderr = new StringWriter();
 
