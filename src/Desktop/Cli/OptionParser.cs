@@ -1,4 +1,5 @@
 using System.Globalization;
+using FowlPlay.Desktop.Rendering;
 
 namespace FowlPlay.Desktop.Cli;
 
@@ -6,10 +7,10 @@ namespace FowlPlay.Desktop.Cli;
 public static class OptionParser
 {
     /// <summary>Smallest window the interface still fits.</summary>
-    public const int MinimumWidth = 320;
+    public const int MinimumWidth = GameWindow.MinWidth;
 
     /// <summary>Smallest window height the interface still fits.</summary>
-    public const int MinimumHeight = 240;
+    public const int MinimumHeight = GameWindow.MinHeight;
 
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {

@@ -9,7 +9,7 @@ public class OptionParserTests
 
     [Theory]
     [InlineData("--size", "--size 12x", "WIDTHxHEIGHT, got \"12x\"")]
-    [InlineData("--size", "--size 319x240", "at least 320x240")]
+    [InlineData("--size", "--size 639x360", "at least 640x360")]
     [InlineData("--size", "--size=wide", "WIDTHxHEIGHT")]
     [InlineData("--frames", "--frames", "expects a value")]
     [InlineData("--frames", "--frames 0", "at least 1")]
