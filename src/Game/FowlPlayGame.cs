@@ -16,7 +16,7 @@ public static class FowlPlayGame
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(options);
         engine.Scenes.Register(new HealthScene(options));
-        for (int n = 1; n <= Shared.StoreKeys.LevelCount; n++) engine.Scenes.Register(new LevelStandInScene(n));
+        foreach (var level in Scenes.Levels.LevelSceneBuilder.All) engine.Scenes.Register(level);
         engine.Scenes.Register(new MainMenuScene());
         GamePictures.Register(engine.Resources);
         // The bridge must be current from the first scene on, so launch always passes through "health".

@@ -11,8 +11,18 @@ internal static class SharedState
     {
         bottel.AssignedValue = 0;
         bottel.BottelsShow = 0;
+        bottel.instance = null;
         GUIControls.Levelselect = false;
         GUIControls.MainMenuBtnPres = false;
+        GUIControls.IsChecked = false;
+        GUIControls.IsPaused = false;
+        GUIControls.PausedAdCheck = false;
+        GUIControls.MFAdCheck = false;
+        GUIControls.MCAdCheck = false;
+        GUIControls.IsMF = false;
+        GUIControls.IsMC = false;
+        GUIControls.instance = null;
+        Mission.GameDataManagerr.instance = null;
         ChickenControl.instance = null;
         MenuController.instance = null;
         MenuController.OneTime = false;

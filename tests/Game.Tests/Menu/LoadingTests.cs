@@ -24,7 +24,8 @@ public class LoadingTests
         game.Driver.AdvanceGameTime(2.8f);
         Assert.Equal("MainMenu", game.Scene);
         Assert.False(game.Store.HasKey("Levelcount"));
-        game.Driver.AdvanceGameTime(0.2f);
+        // Real time: the level's briefing stops the game clock as soon as it loads.
+        game.Driver.WaitReal(0.2f);
         Assert.Equal("Level3", game.Scene);
         Assert.Equal(3, game.Store.GetInt("Levelcount"));
     }

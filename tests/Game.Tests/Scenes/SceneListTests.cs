@@ -26,28 +26,13 @@ public class SceneListTests
         game.Click("Loding");
         game.Click("Level1");
         game.Click("GotoLevelBtn");
-        game.Driver.AdvanceGameTime(5.1f);
+        // Real time: the level's briefing stops the game clock as soon as it loads.
+        game.Driver.WaitReal(5.1f);
 
         Assert.Equal("Level1", game.Scene);
         Assert.Same(bridge, game.Bridge);
         Assert.True(bridge.SceneObject.Exists);
         Assert.NotNull(game.Engine.Scenes.Find(RewardNode.ObjectName));
         Assert.Equal(1, game.Engine.Log.Count("Constant Start"));
-    }
-
-    [Fact]
-    public void A_level_stand_in_shows_its_name_and_its_button_returns_to_the_menu_with_the_clock_running()
-    {
-        using var game = new GameHarness().AtMenu();
-        game.Engine.Scenes.Load("Level7");
-        game.Driver.StepFrames(2);
-        game.Engine.Time.TimeScale = 0f;
-
-        Assert.Equal("Level 7", game.Driver.TextOf("LevelPanel.Title"));
-        game.Click("BackToMenu");
-        game.Driver.Step();
-
-        Assert.Equal("MainMenu", game.Scene);
-        Assert.Equal(1f, game.Engine.Time.TimeScale);
     }
 }

@@ -1,0 +1,64 @@
+using FowlPlay.Engine.Audio;
+using FowlPlay.Engine.Scenes;
+using FowlPlay.Game.Content.Level;
+using FowlPlay.Game.Content.Sounds;
+using FowlPlay.Game.Mission;
+
+using FowlPlay.Game.Shared;
+
+namespace FowlPlay.Game.Scenes.Levels;
+
+/// <summary>Builds a level scene "Level1" … "Level10" from its row of the level table.</summary>
+public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
+{
+    /// <summary>The ten level builders, level 1 first, in scene-list order.</summary>
+    public static IEnumerable<LevelSceneBuilder> All => LevelTable.All.Select(row => new LevelSceneBuilder(row));
+
+    /// <inheritdoc />
+    public string Name => level.SceneName;
+
+    /// <summary>The level's figures.</summary>
+    public LevelData Level => level;
+
+    /// <inheritdoc />
+    public void Build(Scene scene)
+    {
+        var farm = new FarmBuilder(scene);
+        farm.Build(level);
+
+        var music = scene.CreateObject("MusicAudio").AddComponent<AudioSource>();
+        music.Clip = GameSounds.LevelMusic;
+        music.Loop = true;
+        music.PlayOnEnable = true;
+
+        // The controller's own source: the yard's clucking, which the pause and result screens switch.
+        var host = scene.CreateObject("MissionController");
+        var controller = host.AddComponent<GUIControls>();
+        var yard = host.AddComponent<AudioSource>();
+        yard.Clip = GameSounds.ChickenCluck;
+        yard.Loop = true;
+        yard.PlayOnEnable = true;
+        yard.Volume = 0.35f;
+
+        controller.gameTime = level.GameTime;
+        controller.totalBottles = level.TotalBottles;
+        controller.MusicAudio = music;
+        controller.cow = farm.Cow;
+        controller.goat = farm.Goat;
+        controller.pig = farm.Pig;
+        controller.fps = farm.Fps;
+        controller.FPSmaincam = farm.FpsMainCam;
+        controller.cam = farm.Cam;
+        controller.cam2 = farm.Cam2;
+        controller.missionDetailcam = farm.MissionDetailCam;
+
+        HudBuilder.Build(scene, controller);
+        BriefingBuilder.Build(scene, controller, level);
+        PauseScreenBuilder.Build(scene, controller);
+        CompleteScreenBuilder.Build(scene, controller, level);
+        FailScreenBuilder.Build(scene, controller);
+
+        host.AddComponent<MissionPointer>().Screens =
+            [controller.message, controller.message2, controller.PauseCanvas, controller.MissionCompleteCanvas, controller.MissionFailCanvas];
+    }
+}
