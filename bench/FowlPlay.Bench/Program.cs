@@ -1,10 +1,11 @@
 using FowlPlay.Bench.Drawing;
 using FowlPlay.Bench.Engine;
+using FowlPlay.Bench.Kits;
 using FowlPlay.Bench.Physics;
 
 namespace FowlPlay.Bench;
 
-/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics|drawing]`.</summary>
+/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics|kits|drawing]`.</summary>
 public static class Program
 {
     /// <summary>Runs the named benchmarks, or all headless ones.</summary>
@@ -17,10 +18,12 @@ public static class Program
                 return SceneSteppingBenchmark.Run();
             case "drawing":
                 return DrawingBenchmark.Run(args[1..]);
+            case "kits":
+                return KitBenchmark.Run();
             case "physics":
                 return PhysicsBenchmark.Run();
             default:
-                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics, drawing");
+                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics, kits, drawing");
                 return 2;
         }
     }

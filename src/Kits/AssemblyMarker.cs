@@ -1,5 +1,0 @@
-namespace FowlPlay.Kits;
-
-internal static class AssemblyMarker
-{
-}

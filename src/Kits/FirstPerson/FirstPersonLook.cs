@@ -1,0 +1,102 @@
+using System.Numerics;
+using FowlPlay.Engine.Core;
+
+namespace FowlPlay.Kits.FirstPerson;
+
+/// <summary>
+/// Turns the view: yaw on the player's body, pitch on its head (the camera), clamped to
+/// ±<see cref="MaxPitch"/>. Every frame it applies the record's touch look (pixels × sensitivity)
+/// and, while the pointer is captured, the pointer axes. Weapons add recoil that recovers.
+/// </summary>
+public sealed class FirstPersonLook : Component
+{
+    private FirstPersonPlayer? _player;
+    private float _recoil;
+
+    /// <summary>Overall look speed, multiplying both touch and pointer look.</summary>
+    public float Sensitivity { get; set; } = 1f;
+
+    /// <summary>Degrees per pixel of touch look.</summary>
+    public float TouchDegreesPerPixel { get; set; } = 0.12f;
+
+    /// <summary>Degrees per unit of the pointer axes (a unit is 10 pixels of pointer movement).</summary>
+    public float PointerDegreesPerUnit { get; set; } = 1.5f;
+
+    /// <summary>Largest tilt up or down, degrees.</summary>
+    public float MaxPitch { get; set; } = 80f;
+
+    /// <summary>Degrees per second at which recoil returns, plus a share of what is left.</summary>
+    public float RecoilRecovery { get; set; } = 6f;
+
+    /// <summary>Heading in degrees, turning right as it grows.</summary>
+    public float Yaw { get; set; }
+
+    /// <summary>Tilt in game degrees: positive looks down, negative up; within ±<see cref="MaxPitch"/>.</summary>
+    public float Pitch { get; set; }
+
+    /// <summary>Recoil now, degrees upward, added to the pitch the camera shows.</summary>
+    public float Recoil => _recoil;
+
+    /// <summary>The look's field of view when not aiming, degrees.</summary>
+    public float BaseFieldOfView { get; set; } = 65f;
+
+    /// <summary>This frame's turn from the controls, degrees (x right, y up): weapons sway with it.</summary>
+    public Vector2 LastTurn { get; private set; }
+
+    /// <summary>Kicks the view up by <paramref name="degrees"/>; it comes back by itself.</summary>
+    public void AddRecoil(float degrees) => _recoil = MathF.Min(_recoil + degrees, MaxPitch);
+
+    /// <summary>Points the view at a heading and tilt at once.</summary>
+    public void LookAt(float yaw, float pitch)
+    {
+        Yaw = yaw;
+        Pitch = Math.Clamp(pitch, -MaxPitch, MaxPitch);
+        Apply();
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        _player = SceneObject.GetComponent<FirstPersonPlayer>() ?? throw new InvalidOperationException($"FirstPersonLook on \"{SceneObject.Name}\" needs a FirstPersonPlayer on the same object.");
+        Yaw = Angles.Signed(Transform.LocalEulerAngles.Y);
+    }
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        _player!.Camera.FieldOfView = BaseFieldOfView;
+        Apply();
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        var player = _player!;
+        float dt = Engine.Time.DeltaTime;
+        Vector2 turn = Vector2.Zero;
+        if (!player.IsRestarting)
+        {
+            var c = player.Controls;
+            turn = new Vector2(c.LookX, c.LookY) * TouchDegreesPerPixel;
+            if (Engine.Cursor.IsCaptured)
+            {
+                var input = Engine.Input;
+                turn += new Vector2(input.GetAxisRaw("Mouse X"), input.GetAxisRaw("Mouse Y")) * PointerDegreesPerUnit;
+            }
+            turn *= Sensitivity;
+            if (!float.IsFinite(turn.X) || !float.IsFinite(turn.Y)) turn = Vector2.Zero;
+        }
+        LastTurn = turn;
+        Yaw = Angles.Signed(Yaw + turn.X);
+        Pitch = Math.Clamp(Pitch - turn.Y, -MaxPitch, MaxPitch);
+        _recoil = FirstPersonPlayer.MoveTowards(_recoil, 0f, (RecoilRecovery + 8f * _recoil) * dt);
+        Apply();
+    }
+
+    private void Apply()
+    {
+        Transform.LocalEulerAngles = new Vector3(0f, Yaw, 0f);
+        float shown = Math.Clamp(Pitch - _recoil, -MaxPitch, MaxPitch);
+        _player!.Head.Transform.LocalEulerAngles = new Vector3(shown, 0f, 0f);
+    }
+}

@@ -1,0 +1,45 @@
+using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Physics;
+
+namespace FowlPlay.Kits.FirstPerson;
+
+/// <summary>
+/// On the player: every frame finds the pick-up straight ahead of the camera within
+/// <see cref="Reach"/> (the crosshair then shows the hand), and takes it on the use control.
+/// </summary>
+public sealed class PickUpFinder : Component
+{
+    private readonly List<RaycastHit> _hits = new();
+    private FirstPersonPlayer? _player;
+
+    /// <summary>Farthest a pick-up can be taken from, metres from the camera.</summary>
+    public float Reach { get; set; } = 2.5f;
+
+    /// <summary>The pick-up the player looks at now, or null.</summary>
+    public PickUp? Focused { get; private set; }
+
+    /// <summary>Pick-ups taken since the scene began.</summary>
+    public int Taken { get; private set; }
+
+    /// <inheritdoc />
+    protected override void Awake() => _player = SceneObject.GetComponent<FirstPersonPlayer>();
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        Focused = null;
+        var physics = PhysicsWorld.Of(Engine);
+        if (_player is null || physics is null) return;
+        var camera = _player.Camera.Transform;
+        if (ShotRays.FindFirst(physics, _hits, camera.Position, camera.Forward, Reach, SceneObject, null, out var hit, hitTriggers: true)
+            && hit.SceneObject.GetComponent<PickUp>() is { IsActiveAndEnabled: true } pickUp)
+        {
+            Focused = pickUp;
+        }
+        if (Focused is not null && !_player.IsRestarting && _player.Controls.UsePress && Focused.Take(_player))
+        {
+            Taken++;
+            Focused = null;
+        }
+    }
+}
