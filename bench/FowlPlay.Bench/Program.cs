@@ -1,11 +1,12 @@
 using FowlPlay.Bench.Drawing;
 using FowlPlay.Bench.Engine;
 using FowlPlay.Bench.Kits;
+using FowlPlay.Bench.Navigation;
 using FowlPlay.Bench.Physics;
 
 namespace FowlPlay.Bench;
 
-/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics|kits|drawing]`.</summary>
+/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics|navigation|kits|drawing]`.</summary>
 public static class Program
 {
     /// <summary>Runs the named benchmarks, or all headless ones.</summary>
@@ -20,10 +21,12 @@ public static class Program
                 return DrawingBenchmark.Run(args[1..]);
             case "kits":
                 return KitBenchmark.Run();
+            case "navigation":
+                return NavigationBenchmark.Run();
             case "physics":
                 return PhysicsBenchmark.Run();
             default:
-                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics, kits, drawing");
+                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics, navigation, kits, drawing");
                 return 2;
         }
     }

@@ -52,18 +52,23 @@ public sealed class DeterminismTests
             Cast(world.World, frame, hits, overlaps);
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        // The runtime may still finish a tier-up in some window; an allocation per step shows in every one.
         int struck = 0;
-        for (int frame = 400; frame < 500; frame++)
+        long quietest = long.MaxValue;
+        for (int window = 0; window < 5 && quietest > 0; window++)
         {
-            FarmYard.Poke(chickens, frame);
-            world.Driver.Step();
-            struck += Cast(world.World, frame, hits, overlaps);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 400 + window * 100; frame < 500 + window * 100; frame++)
+            {
+                FarmYard.Poke(chickens, frame);
+                world.Driver.Step();
+                struck += Cast(world.World, frame, hits, overlaps);
+            }
+            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(struck > 50, $"only {struck} of the rays struck something");
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, quietest);
     }
 
     private static int Cast(PhysicsWorld world, int frame, List<RaycastHit> hits, List<Collider> overlaps)
