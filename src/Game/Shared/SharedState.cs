@@ -31,5 +31,6 @@ internal static class SharedState
         MenuController.LodingCheck = false;
         MenuController.Lodingback = false;
         Constant.instance = null;
+        Controls.InputControl.lockControls = false;
     }
 }

@@ -13,6 +13,7 @@ public class ScriptedGameTests
     [InlineData("back-key-closes-video.script")]
     [InlineData("unlock-level2-with-video.script")]
     [InlineData("mission-level1.script")]
+    [InlineData("play-level1.script")]
     public void A_game_script_passes_headless_with_the_simulated_host(string script)
     {
         SharedState.ResetForTests();

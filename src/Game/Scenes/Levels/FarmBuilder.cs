@@ -4,7 +4,6 @@ using FowlPlay.Engine.Geometry;
 using FowlPlay.Engine.Rendering;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Content.Level;
-using FowlPlay.Game.Mission;
 using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Scenes.Levels;
@@ -16,6 +15,9 @@ internal sealed class FarmBuilder(Scene scene)
     public SceneObject Cow { get; private set; } = null!;
     public SceneObject Goat { get; private set; } = null!;
     public SceneObject Pig { get; private set; } = null!;
+
+    /// <summary>The player with its touch layer.</summary>
+    public PlayerRig Player { get; private set; } = null!;
 
     /// <summary>The first-person view and its camera.</summary>
     public SceneObject Fps { get; private set; } = null!;
@@ -30,12 +32,14 @@ internal sealed class FarmBuilder(Scene scene)
     {
         scene.Environment.FogStart = 45f;
         scene.Environment.FogEnd = 150f;
-        Model(null, "Ground", PlaceholderModels.Ground, Vector3.Zero, 0f);
+        var ground = Model(null, "Ground", PlaceholderModels.Ground, Vector3.Zero, 0f);
         Cow = Model(null, "cow", PlaceholderModels.Cow, new(-6f, 0f, -6f), 30f);
         Goat = Model(null, "goat", PlaceholderModels.Goat, new(4.5f, 0f, -3f), 200f);
         Pig = Model(null, "pig", PlaceholderModels.Pig, new(-2f, 0f, -1.5f), 120f);
         BuildFlock(level);
-        BuildPlayer();
+        Player = PlayerRigBuilder.Build(scene, ground);
+        Fps = Player.Fps;
+        FpsMainCam = Player.FpsMainCam;
         BuildCameras();
     }
 
@@ -53,18 +57,6 @@ internal sealed class FarmBuilder(Scene scene)
         }
     }
 
-    private void BuildPlayer()
-    {
-        var player = scene.CreateObject("Player");
-        player.AddComponent<StandInPlayer>();
-        player.Transform.Position = new Vector3(0f, 0f, 10f);
-        Fps = scene.CreateObject("fps", player);
-        FpsMainCam = scene.CreateObject("FPSmaincam", Fps);
-        FpsMainCam.Transform.LocalPosition = new Vector3(0f, 1.7f, 0f);
-        FpsMainCam.AddComponent<Camera>().Depth = 1f;
-        FpsMainCam.Transform.LookAt(new Vector3(0f, 0.6f, -4f));
-    }
-
     private void BuildCameras()
     {
         Cam = CameraAt("cam", new(8f, 3f, 4f), new(0f, 0.5f, -3f), active: false);
@@ -78,7 +70,7 @@ internal sealed class FarmBuilder(Scene scene)
         var obj = scene.CreateObject(name);
         obj.Transform.Position = position;
         obj.Transform.LookAt(target);
-        obj.AddComponent<Camera>();
+        obj.AddComponent<Camera>().Depth = 1.5f;
         obj.SetActive(active);
         return obj;
     }

@@ -10,14 +10,13 @@ using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Scenes.Levels;
 
-/// <summary>The in-play HUD (tally and pause button), the countdown and the stand-in control panel.</summary>
+/// <summary>The in-play HUD (tally and pause button) and the countdown; the control panel is <see cref="ControlsPanelBuilder"/>'s.</summary>
 internal static class HudBuilder
 {
     public static void Build(Scene scene, GUIControls controller)
     {
         BuildHud(scene, controller);
         BuildCountdown(scene, controller);
-        BuildControlPanel(scene, controller);
     }
 
     private static void BuildHud(Scene scene, GUIControls controller)
@@ -53,19 +52,5 @@ internal static class HudBuilder
         var text = MissionUi.Label(box, name, "00", size, MissionUi.TextColor, new Vector2(x, 0f), new Vector2(size * 1.3f, 120f));
         text.ShrinkToFit = true;
         return text;
-    }
-
-    // Shapes only: the real stick and buttons come with the control layer.
-    private static void BuildControlPanel(Scene scene, GUIControls controller)
-    {
-        var panel = MissionUi.Canvas(scene, "playerPanel", 0);
-        var ring = MissionUi.Picture(panel, "StickRing", MissionIcons.RingShape, Vector2.Zero, new Vector2(300f), new Color32(255, 255, 255, 120));
-        ring.Rect.Place(new Vector2(0f, 0f), new Vector2(80f, 70f), new Vector2(300f));
-        var knob = MissionUi.Picture(ring.SceneObject, "StickKnob", MissionIcons.Disc, Vector2.Zero, new Vector2(120f), new Color32(255, 255, 255, 110));
-        knob.Rect.Pivot = new Vector2(0.5f, 0.5f);
-        var fire = MissionUi.Picture(panel, "FireButton", MissionIcons.Disc, Vector2.Zero, new Vector2(190f), new Color32(200, 55, 45, 150));
-        fire.Rect.Place(new Vector2(1f, 0f), new Vector2(-90f, 90f), new Vector2(190f));
-        MissionUi.Picture(fire.SceneObject, "FireIcon", MissionIcons.Target, Vector2.Zero, new Vector2(110f), new Color32(255, 255, 255, 220)).Rect.Pivot = new Vector2(0.5f, 0.5f);
-        controller.playerPanel = panel;
     }
 }

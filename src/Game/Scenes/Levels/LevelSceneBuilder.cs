@@ -53,6 +53,7 @@ public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
         controller.missionDetailcam = farm.MissionDetailCam;
 
         HudBuilder.Build(scene, controller);
+        ControlsPanelBuilder.Build(scene, controller, farm.Player);
         BriefingBuilder.Build(scene, controller, level);
         PauseScreenBuilder.Build(scene, controller);
         CompleteScreenBuilder.Build(scene, controller, level);

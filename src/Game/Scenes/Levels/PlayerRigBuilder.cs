@@ -1,0 +1,55 @@
+using System.Numerics;
+using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Physics;
+using FowlPlay.Engine.Scenes;
+using FowlPlay.Game.Controls;
+using FowlPlay.Kits.FirstPerson;
+
+namespace FowlPlay.Game.Scenes.Levels;
+
+/// <summary>
+/// The level's player: the kit's rig with the game's player (its briefing start-up duty), the touch
+/// layer <see cref="InputControl"/> as its control source, the game's weapons and sounds, and the
+/// view objects the mission controller switches: <c>FPSmaincam</c> (between the camera and the
+/// weapons, so switching it off takes the first-person camera and the gun away) and <c>fps</c>
+/// (the first-person view's overlay with the crosshair).
+/// </summary>
+internal static class PlayerRigBuilder
+{
+    /// <summary>Where the player stands at the start, looking up the yard (towards −z).</summary>
+    public static readonly Vector3 Start = new(0f, 0f, 10f);
+
+    /// <summary>Half the side of the square the player may walk in, metres.</summary>
+    public const float PlayAreaHalf = 60f;
+
+    public static PlayerRig Build(Scene scene, SceneObject ground)
+    {
+        // The farm's ground is a picture; the player needs something to stand on.
+        if (ground.GetComponent<Collider>() is null) ground.AddComponent(new BoxCollider { Size = new Vector3(160f, 1f, 160f), Center = new Vector3(0f, -0.5f, 0f) });
+
+        InputControl? input = null;
+        var rig = FirstPersonRig.Build(scene, new FirstPersonRigSettings
+        {
+            Name = "Player",
+            Position = Start,
+            Weapons = FarmWeapons.All,
+            PlayAreaMin = new Vector2(-PlayAreaHalf),
+            PlayAreaMax = new Vector2(PlayAreaHalf),
+            AddControlSource = root => input = root.AddComponent<InputControl>(),
+            CreatePlayer = static () => new FarmPlayer(),
+        });
+        rig.Camera.Depth = 1f;
+        var head = rig.Camera.SceneObject;
+        var mainCam = scene.CreateObject("FPSmaincam", head);
+        rig.Inventory.SceneObject.Transform.SetParent(mainCam.Transform, keepWorldPlacement: false);
+
+        var fps = MissionUi.Canvas(scene, "fps", -1);
+        // The sights sit under the line of sight, so the crosshair stays up while aiming.
+        Crosshair.Create(fps, rig.Player, 56f).HideWhileAiming = false;
+
+        var root = rig.Player.SceneObject;
+        root.AddComponent(new FirstPersonView { Camera = rig.Camera, MainCamera = mainCam, View = fps });
+        var modes = root.AddComponent<TouchModeSwitch>();
+        return new PlayerRig(rig, input!, modes, fps, mainCam);
+    }
+}
