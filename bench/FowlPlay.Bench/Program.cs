@@ -1,12 +1,13 @@
 using FowlPlay.Bench.Drawing;
 using FowlPlay.Bench.Engine;
 using FowlPlay.Bench.Kits;
+using FowlPlay.Bench.Levels;
 using FowlPlay.Bench.Navigation;
 using FowlPlay.Bench.Physics;
 
 namespace FowlPlay.Bench;
 
-/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics|navigation|kits|drawing]`.</summary>
+/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics|navigation|kits|level|drawing]`.</summary>
 public static class Program
 {
     /// <summary>Runs the named benchmarks, or all headless ones.</summary>
@@ -23,10 +24,12 @@ public static class Program
                 return KitBenchmark.Run();
             case "navigation":
                 return NavigationBenchmark.Run();
+            case "level":
+                return LevelBenchmark.Run(args[1..]);
             case "physics":
                 return PhysicsBenchmark.Run();
             default:
-                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics, navigation, kits, drawing");
+                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics, navigation, kits, level, drawing");
                 return 2;
         }
     }

@@ -1,5 +1,6 @@
 using FowlPlay.Game.Host;
 using FowlPlay.Game.Menu;
+using FowlPlay.Game.Targets;
 
 namespace FowlPlay.Game.Shared;
 
@@ -24,6 +25,9 @@ internal static class SharedState
         GUIControls.instance = null;
         Mission.GameDataManagerr.instance = null;
         ChickenControl.instance = null;
+        CH_AI.Instance = null;
+        FarmWeapon.instance = null;
+        TruckControl.instance = null;
         MenuController.instance = null;
         MenuController.OneTime = false;
         MenuController.isQuit = false;

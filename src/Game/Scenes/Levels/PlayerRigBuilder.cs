@@ -3,6 +3,7 @@ using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Controls;
+using FowlPlay.Game.Targets;
 using FowlPlay.Kits.FirstPerson;
 
 namespace FowlPlay.Game.Scenes.Levels;
@@ -37,6 +38,7 @@ internal static class PlayerRigBuilder
             PlayAreaMax = new Vector2(PlayAreaHalf),
             AddControlSource = root => input = root.AddComponent<InputControl>(),
             CreatePlayer = static () => new FarmPlayer(),
+            CreateWeapon = static _ => new FarmWeapon(),
         });
         rig.Camera.Depth = 1f;
         var head = rig.Camera.SceneObject;
