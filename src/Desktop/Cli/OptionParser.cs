@@ -14,7 +14,7 @@ public static class OptionParser
 
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {
-        "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--showcase", "--test-mode",
+        "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--showcase", "--test-mode", "--autoplay",
     };
 
     private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
@@ -77,6 +77,7 @@ public static class OptionParser
             Age = values.TryGetValue("--age", out string? age) ? Integer("--age", age, 0, 150) : 18,
             Reward = !values.TryGetValue("--reward", out string? reward) || Boolean("--reward", reward),
             TestMode = flags.Contains("--test-mode"),
+            Autoplay = flags.Contains("--autoplay"),
             Host = values.TryGetValue("--host", out string? host) ? HostKind(host) : HostMode.Simulated,
         };
     }

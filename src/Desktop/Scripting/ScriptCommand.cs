@@ -24,6 +24,9 @@ public sealed record ScriptCommand(int Line, ScriptCommandKind Kind, string Sour
     /// <summary>Seconds to wait, or the time scale a check expects.</summary>
     public float Value { get; init; }
 
+    /// <summary>The check an <c>until</c> waits for.</summary>
+    public ScriptCommand? Check { get; init; }
+
     /// <summary>A pointer or touch position (top-left pixels as written) or a look's axis movement.</summary>
     public Vector2 Point { get; init; }
 }

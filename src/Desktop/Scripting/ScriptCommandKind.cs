@@ -20,6 +20,7 @@ public enum ScriptCommandKind
     Send,
     Shot,
     Quit,
+    Until,
     ExpectScene,
     ExpectActive,
     ExpectInactive,

@@ -36,7 +36,8 @@ public static class ScriptParser
     {
         var head = new ScriptLine(source);
         string verb = head.Word("command").ToLowerInvariant();
-        bool freeText = verb == "expect" && head.Word("what to expect").ToLowerInvariant() is "log" or "logcount" or "text";
+        if (verb == "until") head.Word("seconds");
+        bool freeText = verb is "expect" or "until" && head.Word("what to expect").ToLowerInvariant() is "log" or "logcount" or "text";
         string body = freeText ? source : StripComment(source);
         var line = new ScriptLine(body);
         line.Word("command");
@@ -54,10 +55,17 @@ public static class ScriptParser
             "shot" => Shot(number, source, line, headless),
             "quit" => new ScriptCommand(number, ScriptCommandKind.Quit, source),
             "expect" => ScriptExpectParser.Parse(number, source, line),
+            "until" => Until(number, source, line),
             _ => throw new FormatException($"unknown command \"{verb}\""),
         };
         line.End();
         return command;
+    }
+
+    private static ScriptCommand Until(int number, string source, ScriptLine line)
+    {
+        float seconds = line.Number("seconds", 0f);
+        return new ScriptCommand(number, ScriptCommandKind.Until, source) { Value = seconds, Check = ScriptExpectParser.Parse(number, source, line) };
     }
 
     private static string StripComment(string source)

@@ -22,6 +22,8 @@ public sealed class ScriptRunner
     private int _next;
     private int _framesLeft;
     private ScriptCommand? _release;
+    private ScriptCommand? _until;
+    private int _untilFramesLeft;
     private string? _shotPath;
     private bool _trailingFrameDone;
     private bool _over;
@@ -52,7 +54,7 @@ public sealed class ScriptRunner
     public int Passed { get; private set; }
 
     /// <summary>True once every command has run.</summary>
-    public bool Finished => _next == _commands.Count && _framesLeft == 0 && _release is null;
+    public bool Finished => _next == _commands.Count && _framesLeft == 0 && _release is null && _until is null;
 
     /// <summary>Applies the commands due before the next frame; false when the run is over and no frame should be stepped.</summary>
     public bool BeforeFrame()
@@ -64,6 +66,12 @@ public sealed class ScriptRunner
         _engine.Cursor.IsCaptured = _engine.Cursor.CaptureRequested;
         while (_framesLeft == 0)
         {
+            if (_until is not null)
+            {
+                if (!KeepsWaiting()) continue;
+                _framesLeft = 1;
+                break;
+            }
             if (_release is { } pressed)
             {
                 _release = null;
@@ -116,7 +124,7 @@ public sealed class ScriptRunner
     public void ReportUnfinished(string why)
     {
         if (Finished || _over) return;
-        bool midCommand = _framesLeft > 0 || _release is not null;
+        bool midCommand = _framesLeft > 0 || _release is not null || _until is not null;
         int line = midCommand ? _commands[_next - 1].Line : _commands[_next].Line;
         _errors.WriteLine($"{_scriptName}:{line}: the run ended ({why}) before the script did");
     }
@@ -173,10 +181,31 @@ public sealed class ScriptRunner
             case ScriptCommandKind.Quit:
                 _over = true;
                 break;
+            case ScriptCommandKind.Until:
+                _until = command;
+                _untilFramesLeft = (int)MathF.Ceiling(command.Value / _frameTime - 1e-4f);
+                break;
             default:
                 Check(command);
                 break;
         }
+    }
+
+    // An until holds the script while its check fails and time is left: true to step another frame.
+    private bool KeepsWaiting()
+    {
+        var waiting = _until!;
+        string? failure = ScriptChecks.Failure(_engine, waiting.Check!);
+        if (failure is null)
+        {
+            Passed++;
+            _until = null;
+            return false;
+        }
+        if (_untilFramesLeft-- > 0) return true;
+        _until = null;
+        Fail(waiting, $"\"{waiting.Source}\" did not hold within {waiting.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)} s: {failure}");
+        return false;
     }
 
     // As in the window, the host app sees a back-key press before the game does.

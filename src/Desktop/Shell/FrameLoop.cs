@@ -24,6 +24,9 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
     /// <summary>The devices' input, or null when headless.</summary>
     public RaylibInput? Input { get; init; }
 
+    /// <summary>The bot of --autoplay, or null.</summary>
+    public Autoplay.AutoplayBot? Autoplay { get; init; }
+
     /// <summary>Called once the first frame is drawn; returns the audio player it opened, if any.</summary>
     public Func<AudioPlayer?>? FirstFrameDrawn { get; init; }
 
@@ -45,9 +48,13 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
             else
             {
                 Input?.Poll();
+                // Headless nothing grants the capture; grant it as a focused window would.
+                if (Input is null) engine.Cursor.IsCaptured = engine.Cursor.CaptureRequested;
             }
             float dt = fixedStep ?? Raylib.GetFrameTime();
+            Autoplay?.BeforeFrame(dt);
             engine.Step(dt);
+            Autoplay?.AfterFrame();
             Window?.DrawFrame(engine);
             if (frames == 0 && FirstFrameDrawn is not null) Audio = FirstFrameDrawn();
             Audio?.Sync(engine.Audio);
