@@ -43,6 +43,18 @@ public class LookTests
         Assert.Equal(yaw, world.Rig!.Look.Yaw, 3);
     }
 
+    [Theory]
+    [InlineData(1f, 150f)]
+    [InlineData(0.1f, 0f)]
+    [InlineData(-1f, -150f)]
+    public void The_right_stick_turns_at_a_rate_past_its_dead_zone(float stick, float yawAfterOneSecond)
+    {
+        using var world = new KitWorld();
+        world.Engine.Feed.SetAxis("Xbox Right Stick X", stick);
+        world.Driver.StepFrames(60);
+        Assert.Equal(yawAfterOneSecond, world.Rig!.Look.Yaw, 0);
+    }
+
     [Fact]
     public void Sensitivity_scales_the_look()
     {

@@ -93,7 +93,8 @@ public sealed class RaylibInput
         {
             var (raylibKey, code) = keys[i];
             bool down = Raylib.IsKeyDown(raylibKey) || _pressedThisFrame[(int)raylibKey];
-            if (code == KeyCode.Escape) down = _backKey.Filter(down);
+            // The gamepad's Back button is the phone's back key too.
+            if (code == KeyCode.Escape) down = _backKey.Filter(down || (Raylib.IsGamepadAvailable(0) && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleLeft)));
             feed.SetKey(code, down);
         }
         feed.SetKey(KeyCode.Mouse0, Raylib.IsMouseButtonDown(MouseButton.Left));

@@ -22,6 +22,12 @@ public sealed class FirstPersonLook : Component
     /// <summary>Degrees per unit of the pointer axes (a unit is 10 pixels of pointer movement).</summary>
     public float PointerDegreesPerUnit { get; set; } = 1.5f;
 
+    /// <summary>Degrees per second with the gamepad's right stick pushed all the way.</summary>
+    public float GamepadDegreesPerSecond { get; set; } = 150f;
+
+    /// <summary>Share of the right stick's travel that turns nothing.</summary>
+    public float GamepadDeadZone { get; set; } = 0.15f;
+
     /// <summary>Largest tilt up or down, degrees.</summary>
     public float MaxPitch { get; set; } = 80f;
 
@@ -78,6 +84,7 @@ public sealed class FirstPersonLook : Component
         {
             var c = player.Controls;
             turn = new Vector2(c.LookX, c.LookY) * TouchDegreesPerPixel;
+            turn += GamepadTurn(Engine.Input) * dt;
             if (Engine.Cursor.IsCaptured)
             {
                 var input = Engine.Input;
@@ -91,6 +98,15 @@ public sealed class FirstPersonLook : Component
         Pitch = Math.Clamp(Pitch - turn.Y, -MaxPitch, MaxPitch);
         _recoil = FirstPersonPlayer.MoveTowards(_recoil, 0f, (RecoilRecovery + 8f * _recoil) * dt);
         Apply();
+    }
+
+    // The right stick turns at a rate, not by a distance; a small dead zone keeps a worn stick from drifting.
+    private Vector2 GamepadTurn(FowlPlay.Engine.Input.InputState input)
+    {
+        var stick = new Vector2(input.GetAxisRaw("Xbox Right Stick X"), input.GetAxisRaw("Xbox Right Stick Y"));
+        float length = stick.Length();
+        if (length < GamepadDeadZone) return Vector2.Zero;
+        return stick / length * ((Math.Min(length, 1f) - GamepadDeadZone) / (1f - GamepadDeadZone)) * GamepadDegreesPerSecond;
     }
 
     private void Apply()

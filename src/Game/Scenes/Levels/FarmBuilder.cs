@@ -1,14 +1,21 @@
 using System.Numerics;
 using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Geometry;
+using FowlPlay.Engine.Navigation;
+using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Rendering;
 using FowlPlay.Engine.Scenes;
+using FowlPlay.Game.Content.Animation;
 using FowlPlay.Game.Content.Level;
-using FowlPlay.Game.Shared;
+using FowlPlay.Game.Content.Models;
 
 namespace FowlPlay.Game.Scenes.Levels;
 
-/// <summary>The objects of the farm a level needs: ground, animals, the tally's flock, the player and the cameras.</summary>
+/// <summary>
+/// The farm of a level from its row of <see cref="LevelLayouts"/>: weather, ground, props with
+/// their colliders, pond, road, the livestock, the targets (through <see cref="TargetPlacement"/>),
+/// the player's stand-in and the cameras.
+/// </summary>
 internal sealed class FarmBuilder(Scene scene)
 {
     /// <summary>The cow, goat and pig that a failure takes off the field.</summary>
@@ -16,7 +23,7 @@ internal sealed class FarmBuilder(Scene scene)
     public SceneObject Goat { get; private set; } = null!;
     public SceneObject Pig { get; private set; } = null!;
 
-    /// <summary>The player with its touch layer.</summary>
+    /// <summary>The player with its touch layer, standing at the layout's start.</summary>
     public PlayerRig Player { get; private set; } = null!;
 
     /// <summary>The first-person view and its camera.</summary>
@@ -28,59 +35,136 @@ internal sealed class FarmBuilder(Scene scene)
     public SceneObject Cam2 { get; private set; } = null!;
     public SceneObject MissionDetailCam { get; private set; } = null!;
 
+    /// <summary>The layout the farm was built from.</summary>
+    public LevelLayout Layout { get; private set; } = null!;
+
+    /// <summary>The targets and markers placed on the farm.</summary>
+    public TargetPlacement Targets { get; private set; } = null!;
+
     public void Build(LevelData level)
     {
-        scene.Environment.FogStart = 45f;
-        scene.Environment.FogEnd = 150f;
-        var ground = Model(null, "Ground", PlaceholderModels.Ground, Vector3.Zero, 0f);
-        Cow = Model(null, "cow", PlaceholderModels.Cow, new(-6f, 0f, -6f), 30f);
-        Goat = Model(null, "goat", PlaceholderModels.Goat, new(4.5f, 0f, -3f), 200f);
-        Pig = Model(null, "pig", PlaceholderModels.Pig, new(-2f, 0f, -1.5f), 120f);
-        BuildFlock(level);
-        Player = PlayerRigBuilder.Build(scene, ground);
-        Fps = Player.Fps;
-        FpsMainCam = Player.FpsMainCam;
+        Layout = LevelLayouts.Of(level.Number);
+        WeatherLooks.Apply(scene.Environment, Layout.Weather);
+        var ground = BuildGround();
+        var farm = scene.CreateObject("Farm");
+        for (int i = 0; i < Layout.Props.Count; i++) BuildProp(farm, Layout.Props[i], i + 1);
+        BuildPond();
+        BuildLivestock();
+        BuildPlayer(ground);
         BuildCameras();
+        Targets = new TargetPlacement(scene, Layout, level);
+        Targets.Build(Cam, Fps);
     }
 
-    // The hens stand for the level's prey; the flock object keeps the tally until the real targets come.
-    private void BuildFlock(LevelData level)
+    private SceneObject BuildGround()
     {
-        var flock = scene.CreateObject("Flock");
-        flock.AddComponent<bottel>().TotalCount = level.TotalBottles;
-        int shown = Math.Min(level.TotalBottles, 8);
-        for (int i = 0; i < shown; i++)
-        {
-            float angle = i * 2.4f;
-            var at = new Vector3(1.5f + MathF.Cos(angle) * (1.5f + i * 0.4f), 0f, -5f + MathF.Sin(angle) * (1.2f + i * 0.3f));
-            Model(flock, "Hen" + (i + 1), PlaceholderModels.Hen, at, i * 47f);
-        }
+        var ground = Place(null, "Ground", FarmGround.Build(Layout), Vector3.Zero, 0f);
+        ground.Tag = TargetTags.Ground;
+        var body = ground.AddComponent<BoxCollider>();
+        body.Size = new Vector3(FarmGround.FieldSize, 1f, FarmGround.FieldSize);
+        body.Center = new Vector3(0f, -0.5f, 0f);
+
+        var area = scene.CreateObject("NavigationArea");
+        area.Transform.Position = Layout.PlayArea.Center;
+        var nav = area.AddComponent<NavigationArea>();
+        nav.Size = Layout.PlayArea.Size + new Vector2(1f);
+        nav.AgentRadius = 0.3f;
+        return ground;
+    }
+
+    private void BuildProp(SceneObject farm, PropSpot prop, int index)
+    {
+        var obj = Place(farm, prop.Kind.ToString() + index, FarmPropModels.For(prop), prop.Position, prop.Yaw);
+        if (!PropFootprints.Blocks(prop.Kind)) return;
+        var footprint = prop.Footprint;
+        var box = obj.AddComponent<BoxCollider>();
+        box.Size = new Vector3(footprint.HalfSize.X * 2f, footprint.Height, footprint.HalfSize.Y * 2f);
+        box.Center = new Vector3(0f, footprint.Height * 0.5f, 0f);
+    }
+
+    // The pond's model is stretched to the layout's oval; its "Water" surface is a low box that
+    // shots strike and that the walkers and the player go round.
+    private void BuildPond()
+    {
+        var pond = Layout.Pond;
+        var obj = Place(null, "Pond", FarmModels.Pond, pond.Center, 0f);
+        obj.Transform.LocalScale = new Vector3(pond.RadiusX / 3.5f, 1f, pond.RadiusZ / 2.8f);
+        var water = scene.CreateObject("Water");
+        water.Tag = TargetTags.Water;
+        water.Transform.Position = pond.Center;
+        var footprint = pond.Footprint;
+        var box = water.AddComponent<BoxCollider>();
+        box.Size = new Vector3(footprint.HalfSize.X * 2f, 0.7f, footprint.HalfSize.Y * 2f);
+        box.Center = Vector3.Zero;
+    }
+
+    // Beyond the boundary fence, where they watch and are not in the line of fire; the paddock's
+    // goat is livestock, untagged, not one of the "Goat" walkers a shot must spare.
+    private void BuildLivestock()
+    {
+        Cow = Animal("cow", FarmKits.Cow, Layout.Paddock, 30f);
+        Pig = Animal("pig", FarmKits.Pig, Layout.Paddock + new Vector3(2.5f, 0f, 3f), 200f);
+        Goat = Animal("goat", FarmKits.GoatIdle, Layout.Paddock + new Vector3(-1.5f, 0f, -3.5f), 120f);
+    }
+
+    private SceneObject Animal(string name, FarmKit kit, Vector3 position, float yaw)
+    {
+        var obj = scene.CreateObject(name);
+        obj.Transform.Position = position;
+        obj.Transform.Rotation = Yaw(yaw);
+        kit.Attach(obj);
+        return obj;
+    }
+
+    // The first-person rig stands where the layout says and looks where it says.
+    private void BuildPlayer(SceneObject ground)
+    {
+        Player = PlayerRigBuilder.Build(scene, ground);
+        var root = Player.Rig.Player.SceneObject.Transform;
+        root.Position = Layout.PlayerStart;
+        root.Rotation = Yaw(Layout.PlayerYaw);
+        Player.Rig.Look.Yaw = Layout.PlayerYaw;
+        Fps = Player.Fps;
+        FpsMainCam = Player.FpsMainCam;
     }
 
     private void BuildCameras()
     {
-        Cam = CameraAt("cam", new(8f, 3f, 4f), new(0f, 0.5f, -3f), active: false);
-        Cam2 = CameraAt("cam2", new(-8f, 3f, 4f), new(0f, 0.5f, -3f), active: false);
-        MissionDetailCam = CameraAt("missionDetailcam", new(0f, 13f, 9f), new(0f, 0f, -4f), active: false);
+        var middle = Layout.PlayArea.Center;
+        if (Layout.Markers is { } markers)
+        {
+            Cam = CameraAt("cam", markers.View1, markers.LookAt);
+            Cam2 = CameraAt("cam2", markers.View2, markers.LookAt);
+        }
+        else
+        {
+            var start = Layout.PlayerStart;
+            Cam = CameraAt("cam", start + new Vector3(6f, 4f, 2f), middle + new Vector3(0f, 2f, 0f));
+            Cam2 = CameraAt("cam2", start + new Vector3(-6f, 4f, 2f), middle + new Vector3(0f, 2f, 0f));
+        }
+        var size = Layout.PlayArea.Size;
+        MissionDetailCam = CameraAt("missionDetailcam", middle + new Vector3(0f, size.Y * 0.55f, size.Y * 0.7f), middle);
         MissionDetailCam.GetComponent<Camera>()!.Depth = 2f;
     }
 
-    private SceneObject CameraAt(string name, Vector3 position, Vector3 target, bool active)
+    private SceneObject CameraAt(string name, Vector3 position, Vector3 target)
     {
         var obj = scene.CreateObject(name);
         obj.Transform.Position = position;
         obj.Transform.LookAt(target);
         obj.AddComponent<Camera>().Depth = 1.5f;
-        obj.SetActive(active);
+        obj.SetActive(false);
         return obj;
     }
 
-    private SceneObject Model(SceneObject? parent, string name, Model model, Vector3 position, float yawDegrees)
+    private SceneObject Place(SceneObject? parent, string name, Model model, Vector3 position, float yaw)
     {
         var obj = scene.CreateObject(name, parent);
         obj.Transform.Position = position;
-        obj.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
+        obj.Transform.Rotation = Yaw(yaw);
         obj.AddComponent<MeshRenderer>().Model = model;
         return obj;
     }
+
+    internal static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
 }

@@ -1,0 +1,62 @@
+using static FowlPlay.Game.Content.Level.LayoutShapes;
+
+namespace FowlPlay.Game.Content.Level;
+
+/// <summary>Level 10: the whole farm in a golden evening; three flights of crows, goats in every field, the truck's last run.</summary>
+internal static class Level10Layout
+{
+    private static readonly PlayArea Area = new(-35f, -31f, 35f, 31f);
+
+    public static LevelLayout Layout { get; } = new()
+    {
+        Number = 10,
+        Theme = "the whole farm at golden evening, the truck's last run",
+        Weather = Weather.GoldenEvening,
+        Grass = 0x7FA04C,
+        Earth = 0xB7885A,
+        PlayArea = Area,
+        PlayerStart = V(0f, 6f),
+        Yard = new PlayArea(-10f, -4f, 10f, 10f),
+        Paths = [new(V(0f, -4f), V(0f, -24f), 2.4f), new(V(10f, 4f), V(26f, 4f), 2f), new(V(-10f, 4f), V(-26f, 14f), 2f)],
+        Truck = new TruckRoute([V(-31.5f, -28f), V(31.5f, -28f), V(31.5f, 27.5f)], 2.9f, V(31.5f, 27.5f)),
+        Props =
+        [
+            .. Boundary(Area),
+            new(PropKind.Barn, V(-4f, -18f), 0f),
+            new(PropKind.Silo, V(5f, -22f)),
+            new(PropKind.Silo, V(8.5f, -22f)),
+            new(PropKind.Coop, V(-18f, -8f), 90f),
+            new(PropKind.Coop, V(16f, -10f), 0f),
+            new(PropKind.Windmill, V(-26f, 24f)),
+            new(PropKind.Shed, V(24f, -20f)),
+            .. Pen(14f, 12f, 28f, 22f, 3f),
+            .. Row(PropKind.Tree, V(-30f, -24f), V(-20f, -24f), 3),
+            .. Row(PropKind.Tree, V(-8f, 24f), V(8f, 26f), 4),
+            .. Row(PropKind.HayBale, V(-14f, 16f), V(-6f, 18f), 3),
+            new(PropKind.HayStack, V(24f, 0f)),
+            new(PropKind.Well, V(-6f, 2f)),
+            new(PropKind.Trough, V(26f, 20.5f)),
+            new(PropKind.Rock, V(-30f, 2f), 30f),
+            new(PropKind.Bush, V(12f, 2f)),
+            new(PropKind.Flowers, V(4f, 12f)),
+        ],
+        Pond = new PondSpot(V(-20f, 4f), 5f, 3.5f),
+        Flocks =
+        [
+            new("YardHens", TargetTags.Walker, 4, V(4f, -6f), Ring(4f, -7f, 4f, 2f, 5)),
+            new("PenHens", TargetTags.Walker, 4, V(22f, 18f), Ring(22f, 17f, 4f, 2.5f, 5)),
+            new("WestRunners", TargetTags.Runner, 6, V(-24f, -14f), Ring(-23f, -15f, 4f, 3f, 5)),
+            new("EastRunners", TargetTags.Runner, 6, V(26f, -8f), Ring(26f, -6f, 3f, 5f, 5)),
+            new("NorthGoats", TargetTags.Goat, 3, V(0f, 20f), Ring(0f, 19f, 4f, 2f, 4)),
+            new("SouthGoats", TargetTags.Goat, 3, V(14f, -20f), Ring(14f, -18f, 3f, 2f, 4)),
+        ],
+        Crows =
+        [
+            new("BarnCrows", 7, Loop(0f, -14f, 12f, 8f, 7f, 8), 4.5f),
+            new("PondCrows", 7, Loop(-18f, 8f, 10f, 10f, 5.5f, 8, 60f), 4f),
+            new("PenCrows", 6, Loop(18f, 12f, 10f, 9f, 6f, 6), 4f),
+        ],
+        Crates = [V(-28.5f, -11f), V(29.5f, -14f), V(-8f, -8f)],
+        Paddock = V(-42f, -10f),
+    };
+}
