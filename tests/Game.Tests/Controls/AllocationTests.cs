@@ -17,7 +17,9 @@ public sealed class AllocationTests
                 play.Key(KeyCode.W, i % 120 < 80);
                 play.Key(KeyCode.A, i % 200 > 150);
                 play.Key(KeyCode.Mouse0, i % 50 < 20);
-                play.Driver.Look(MathF.Sin(i * 0.05f), MathF.Cos(i * 0.04f) * 0.3f);
+                // The view sweeps while tipped up at the sky: shots fly but strike nothing, so no kill (an
+                // event that spawns a body) is counted as steady play.
+                play.Driver.Look(MathF.Sin(i * 0.05f), 0.5f + MathF.Cos(i * 0.04f) * 0.3f);
                 // A finger drags in the look area too, so the touch look runs every frame.
                 play.Driver.TouchMove(3, new Vector2(900f + 40f * MathF.Sin(i * 0.1f), 500f));
                 play.Game.Engine.Feed.SetAxis("Xbox Dpad Y", i % 30 < 15 ? 1f : 0f);
