@@ -9,8 +9,12 @@ namespace FowlPlay.Engine.Timing;
 public sealed class Scheduler
 {
     private readonly GameTime _time;
-    private readonly List<ScheduledCall> _calls = new();
-    private readonly List<ScheduledCall> _due = new();
+    // Walkers schedule a call on every idle frame, so thousands can be pending; room for them up front
+    // keeps steady play from growing the lists.
+    private const int ExpectedPending = 8192;
+
+    private readonly List<ScheduledCall> _calls = new(ExpectedPending);
+    private readonly List<ScheduledCall> _due = new(ExpectedPending / 4);
     private long _sequence;
 
     internal Scheduler(GameTime time) => _time = time;

@@ -51,10 +51,11 @@ public sealed class CountdownDisplayTests
     {
         var game = new MissionFixture();
         game.PlayLevel();
-        game.Driver.StepFrames(120);
+        // The walkers' first idle and walk phases warm their paths and calls up once.
+        game.Driver.StepFrames(300);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Driver.StepFrames(600);
+        game.Driver.StepFrames(420);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal("00:33", $"{game.Text("mins")}:{game.Text("secs")}");

@@ -34,10 +34,7 @@ internal sealed class TargetWiring(LevelData level, SceneObject cam, SceneObject
             PlayOnEnable = true,
             Volume = goat ? 0.5f : 0.35f,
         });
-        // The wanderer is held back: with it on, level 1's steady play allocates (456 bytes in
-        // 600 frames, none without it), which fails the HUD's no-allocation test. Once the engine's
-        // queues are pre-sized, add: walker.AddComponent(Wanderer(goat, waypoints));
-        _ = Wanderer(goat, waypoints);
+        walker.AddComponent(Wanderer(goat, waypoints));
         walker.AddComponent(new ChickenControl { wayPointManager = waypoints }).Enabled = false;
         if (!goat && layout.Crates.Count > 0) walker.AddComponent<ChickenCollider>();
         var dead = goat ? BrokenTemplates.DeadGoat : walker.Tag == TargetTags.Runner ? BrokenTemplates.DeadRunner : BrokenTemplates.DeadChicken;
