@@ -59,9 +59,10 @@ internal sealed class TargetWiring(LevelData level, SceneObject cam, SceneObject
     /// </summary>
     public void Truck(SceneObject truck, SceneObject route, WaypointPathMover drive, PoseComponent pose, SceneObject comp)
     {
-        truck.AddComponent(new AudioSource { Clip = GameSounds.TruckEngine, Loop = true, Volume = 0.4f });
+        var engineSound = truck.AddComponent(new AudioSource { Clip = GameSounds.TruckEngine, Loop = true, Volume = 0.4f });
         truck.AddComponent<TruckControl>();
-        _ = (route, drive, pose, comp);
+        truck.AddComponent(new TruckDrive { Animation = pose, Route = drive, EngineSound = engineSound });
+        _ = (route, comp);
     }
 
     /// <summary>The markers' views are the farm's "cam" and "cam2"; the object that carries <see cref="camchange"/> is left to the lead.</summary>
