@@ -8,6 +8,7 @@ using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Content.Animation;
 using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Content.Models;
+using FowlPlay.Game.Targets;
 
 namespace FowlPlay.Game.Scenes.Levels;
 
@@ -54,7 +55,13 @@ internal sealed class FarmBuilder(Scene scene)
         BuildCameras();
         Targets = new TargetPlacement(scene, Layout, level);
         Targets.Build(Cam, Fps);
+        if (Targets.CamMarker is { } camMarker && Targets.Cam2Marker is { } cam2Marker) WatchMarkers(camMarker, cam2Marker);
     }
+
+    // Walking onto the "cam" marker cuts to the overview camera for a moment (the first-person view
+    // comes back by itself); the "cam2" marker cuts straight back.
+    private void WatchMarkers(SceneObject camMarker, SceneObject cam2Marker) =>
+        Player.Rig.Player.SceneObject.AddComponent(new camchange { cam1 = Fps, cam2 = Cam2, collider1 = camMarker, collider2 = cam2Marker });
 
     private SceneObject BuildGround()
     {

@@ -43,6 +43,12 @@ internal sealed class TargetPlacement(Scene scene, LevelLayout layout, LevelData
     /// <summary>The truck, or null.</summary>
     public SceneObject? Truck { get; private set; }
 
+    /// <summary>The camera markers tagged "cam" and "cam2", in the level that has them.</summary>
+    public SceneObject? CamMarker { get; private set; }
+
+    /// <summary>The "cam2" marker.</summary>
+    public SceneObject? Cam2Marker { get; private set; }
+
     /// <summary>The "Comp" trigger at the road's end, or null.</summary>
     public SceneObject? Comp { get; private set; }
 
@@ -141,9 +147,8 @@ internal sealed class TargetPlacement(Scene scene, LevelLayout layout, LevelData
 
     private void BuildMarkers(CameraMarkers markers, TargetWiring wiring)
     {
-        var first = Marker("camMarker", TargetTags.Cam, markers.Cam);
-        var second = Marker("cam2Marker", TargetTags.Cam2, markers.Cam2);
-        wiring.Markers(first, second);
+        CamMarker = Marker("camMarker", TargetTags.Cam, markers.Cam);
+        Cam2Marker = Marker("cam2Marker", TargetTags.Cam2, markers.Cam2);
     }
 
     private SceneObject Marker(string name, string tag, Vector3 at)

@@ -65,9 +65,6 @@ internal sealed class TargetWiring(LevelData level, SceneObject cam, SceneObject
         _ = (route, comp);
     }
 
-    /// <summary>The markers' views are the farm's "cam" and "cam2"; the object that carries <see cref="camchange"/> is left to the lead.</summary>
-    public void Markers(SceneObject first, SceneObject second) => _ = (first, second);
-
     public void Chaser(SceneObject chaser, PoseComponent pose)
     {
         chaser.AddComponent<EnemyAI>();
