@@ -4,5 +4,6 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 bash scripts/setup.sh
-dotnet build src/Desktop/Desktop.csproj -c Release --nologo -v quiet -o out/game
+# Published ahead of time (ReadyToRun), so the first frame comes quickly.
+dotnet publish src/Desktop/Desktop.csproj -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true --nologo -v quiet -o out/game
 exec dotnet out/game/fowlplay.dll "$@"

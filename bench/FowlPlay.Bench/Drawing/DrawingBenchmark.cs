@@ -5,6 +5,7 @@ using FowlPlay.Desktop.Diagnostics;
 using FowlPlay.Desktop.Rendering;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Geometry;
+using FowlPlay.Engine.Rendering;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Engine.Storage;
 
@@ -12,8 +13,9 @@ namespace FowlPlay.Bench.Drawing;
 
 /// <summary>
 /// Opens a window and times frames: first an empty window (clear and a tiny text), then the
-/// showcase farm stepped at a fixed 1/60 s and drawn uncapped. Prints triangles and draws per
-/// frame, frame-rate and frame-time statistics, and the showcase-to-empty frame-time ratio.
+/// showcase farm stepped at a fixed 1/60 s and drawn uncapped, then the same farm at dusk under a
+/// flashlight, then with two lamps and a few fading puffs as well. Prints triangles and draws per frame, frame-rate and
+/// frame-time statistics, and the frame-time ratios of showcase to empty and of the lit phases to showcase.
 /// Options: --frames N (600), --warmup N (60), --size WxH (1280x720), --screenshot FILE.
 /// </summary>
 public static class DrawingBenchmark
@@ -40,11 +42,24 @@ public static class DrawingBenchmark
         var showcaseStats = (window.Stats.Triangles, window.Stats.Draws, window.Stats.Culled, window.Stats.InterfaceItems);
         if (screenshot is not null) window.SaveScreenshot(screenshot);
 
+        Flashlight(showcase);
+        var duskTimes = Measure(window, showcase, warmup, frames);
+        var duskStats = (window.Stats.Triangles, window.Stats.Draws);
+        if (screenshot is not null) window.SaveScreenshot(Path.ChangeExtension(screenshot, null) + "-dusk.png");
+        Lamp(showcase, new Vector3(-4f, 2.5f, -6f));
+        Lamp(showcase, new Vector3(6f, 2.5f, -12f));
+        Puffs(showcase);
+        var lampTimes = Measure(window, showcase, warmup, frames);
+        var lampStats = (window.Stats.Triangles, window.Stats.Draws, window.Stats.Lights, window.Stats.SeeThrough);
+
         Console.WriteLine($"Drawing benchmark: {window.Width}x{window.Height}, {frames} frames per phase after {warmup} warm-up frames, no vsync");
         Report("empty", emptyTimes, emptyStats.Triangles, emptyStats.Draws);
         Report("showcase", showcaseTimes, showcaseStats.Triangles, showcaseStats.Draws);
-        Console.WriteLine($"  showcase culled parts {showcaseStats.Culled}, interface items {showcaseStats.InterfaceItems}");
+        Report("dusk", duskTimes, duskStats.Triangles, duskStats.Draws);
+        Report("lamps", lampTimes, lampStats.Triangles, lampStats.Draws);
+        Console.WriteLine($"  showcase culled parts {showcaseStats.Culled}, interface items {showcaseStats.InterfaceItems}; lights: dusk 1, lamps {lampStats.Lights}; see-through parts: lamps {lampStats.SeeThrough}");
         Console.WriteLine(Invariant($"  ratio showcase/empty frame time: median {showcaseTimes.Median / emptyTimes.Median:0.00}, p99 {showcaseTimes.Percentile(99) / emptyTimes.Percentile(99):0.00}"));
+        Console.WriteLine(Invariant($"  ratio dusk/showcase frame time: median {duskTimes.Median / showcaseTimes.Median:0.00}, lamps/showcase: median {lampTimes.Median / showcaseTimes.Median:0.00}"));
         if (screenshot is not null) Console.WriteLine($"  screenshot: {screenshot}");
         return 0;
     }
@@ -54,6 +69,36 @@ public static class DrawingBenchmark
         var engine = new GameEngine(ProgressStore.InMemory());
         engine.Scenes.Register(scene);
         return engine;
+    }
+
+    private static void Flashlight(GameEngine engine)
+    {
+        var environment = engine.Scenes.Active.Environment;
+        environment.LightColor = Color32.FromRgb(0x3A3040);
+        environment.AmbientColor = Color32.FromRgb(0x262C3C);
+        var eye = engine.Scenes.Find("Main Camera") ?? throw new InvalidOperationException("The showcase has no camera.");
+        var torch = eye.CreateChild("Flashlight");
+        torch.Transform.LocalPosition = new Vector3(0.2f, -0.2f, 0f);
+        // As the first-person kit's weapon flashlight.
+        torch.AddComponent(new Light { Kind = LightKind.Spot, Range = 28f, SpotAngle = 38f, Color = new Color32(255, 244, 214), Intensity = 1.6f });
+    }
+
+    private static void Lamp(GameEngine engine, Vector3 position)
+    {
+        var lamp = engine.CreateObject("Lamp");
+        lamp.Transform.Position = position;
+        lamp.AddComponent(new Light { Kind = LightKind.Point, Range = 9f, Color = Color32.FromRgb(0xFFB060), Intensity = 1.4f });
+    }
+
+    private static void Puffs(GameEngine engine)
+    {
+        var puff = new Model("Puff", new ModelPart(Primitives.Sphere(0.5f, 10, 6), Matrix4x4.Identity, Color32.FromRgb(0xE8E8E8)));
+        for (int i = 0; i < 6; i++)
+        {
+            var obj = engine.CreateObject("Puff");
+            obj.Transform.Position = new Vector3(-1.5f + 0.8f * i, 1.2f, -3f - 1.5f * i);
+            obj.AddComponent(new MeshRenderer { Model = puff, Tint = new Color32(255, 255, 255, (byte)(60 + 30 * i)) });
+        }
     }
 
     private static FrameTimes Measure(GameWindow window, GameEngine engine, int warmup, int frames)

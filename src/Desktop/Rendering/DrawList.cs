@@ -5,13 +5,16 @@ using FowlPlay.Engine.Scenes;
 
 namespace FowlPlay.Desktop.Rendering;
 
-/// <summary>One walk over the live objects per frame: the camera that wins and every renderer to draw.</summary>
+/// <summary>One walk over the live objects per frame: the camera that wins, every renderer to draw and every light.</summary>
 public sealed class DrawList
 {
     private readonly List<SceneObject> _stack = new(128);
 
     /// <summary>Live mesh renderers with a model, in hierarchy order.</summary>
     public List<MeshRenderer> Renderers { get; } = new(256);
+
+    /// <summary>Live enabled spot and point lights, in hierarchy order.</summary>
+    public List<Light> Lights { get; } = new(8);
 
     /// <summary>The enabled camera with the highest depth (first in hierarchy order on a tie), or null.</summary>
     public Camera? Camera { get; private set; }
@@ -20,6 +23,7 @@ public sealed class DrawList
     public void Collect(GameEngine engine)
     {
         Renderers.Clear();
+        Lights.Clear();
         Camera = null;
         _stack.Clear();
         Push(engine.Scenes.KeptAlive);
@@ -36,6 +40,9 @@ public sealed class DrawList
                 {
                     case MeshRenderer { Enabled: true, Model: not null } renderer:
                         Renderers.Add(renderer);
+                        break;
+                    case Light { Enabled: true } light:
+                        Lights.Add(light);
                         break;
                     case Camera { Enabled: true } camera when Camera is null || camera.Depth > Camera.Depth:
                         Camera = camera;

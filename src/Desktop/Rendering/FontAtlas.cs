@@ -1,5 +1,4 @@
 using System.Numerics;
-using FowlPlay.Game.Content.Font;
 using Raylib_cs;
 
 namespace FowlPlay.Desktop.Rendering;
@@ -18,14 +17,22 @@ public sealed unsafe class FontAtlas : IGlyphMeasure, IDisposable
     private readonly float[] _advance;
     private readonly int _fallback;
 
-    /// <summary>Loads every character the embedded font maps.</summary>
-    public FontAtlas()
+    /// <summary>Uploads an atlas rasterised beforehand (see <see cref="FontRaster.StartAsync"/>) and takes ownership of it.</summary>
+    public FontAtlas(FontRaster raster)
     {
-        int[] codepoints = GameFont.Characters.Codepoints;
-        _font = Raylib.LoadFontFromMemory(".ttf", GameFont.Bytes, BaseSize, codepoints, codepoints.Length);
-        if (_font.GlyphCount == 0) throw new InvalidOperationException("The game font did not load.");
-        // Mipmaps keep small text from shimmering when the 64 px glyphs are shrunk a lot.
-        Raylib.GenTextureMipmaps(ref _font.Texture);
+        if (raster.Size != BaseSize) throw new ArgumentException($"The atlas must be rasterised at {BaseSize} px.", nameof(raster));
+        Texture2D texture = Raylib.LoadTextureFromImage(raster.Atlas);
+        Raylib.UnloadImage(raster.Atlas);
+        _font = new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = raster.Count,
+            GlyphPadding = FontRaster.Padding,
+            Texture = texture,
+            Recs = raster.Recs,
+            Glyphs = raster.Glyphs,
+        };
+        if (_font.GlyphCount == 0 || texture.Id == 0) throw new InvalidOperationException("The game font did not load.");
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
 
         int count = _font.GlyphCount;

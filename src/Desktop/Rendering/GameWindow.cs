@@ -27,7 +27,17 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Opens the window (resizable) and loads the font and shader.</summary>
     public GameWindow(WindowSettings settings)
+        : this(settings, null)
     {
+    }
+
+    /// <summary>
+    /// Opens the window with a font atlas whose rasterising began earlier (see <see cref="FontRaster.StartAsync"/>);
+    /// without one it starts rasterising now, while the window opens.
+    /// </summary>
+    public GameWindow(WindowSettings settings, Task<FontRaster>? font)
+    {
+        font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
         var flags = ConfigFlags.ResizableWindow;
         if (settings.Vsync) flags |= ConfigFlags.VSyncHint;
         if (settings.Msaa) flags |= ConfigFlags.Msaa4xHint;
@@ -40,7 +50,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         _windowedWidth = Raylib.GetScreenWidth();
         _windowedHeight = Raylib.GetScreenHeight();
-        _font = new FontAtlas();
+        _font = new FontAtlas(font.GetAwaiter().GetResult());
         _scene = new SceneRenderer();
         _painter = new Painter2D(_font);
         if (settings.Fullscreen) ToggleFullscreen();

@@ -1,6 +1,6 @@
 namespace FowlPlay.Desktop.Rendering;
 
-/// <summary>What the last frame drew: triangles and draw calls of the 3D pass, and parts dropped by culling.</summary>
+/// <summary>What the last frame drew: triangles and draw calls of the 3D pass, parts dropped by culling, see-through parts and lights.</summary>
 public sealed class RenderStats
 {
     /// <summary>Triangles sent in the 3D pass.</summary>
@@ -12,6 +12,12 @@ public sealed class RenderStats
     /// <summary>Parts skipped because they lay outside the view.</summary>
     public int Culled { get; internal set; }
 
+    /// <summary>See-through parts drawn blended after the solid ones.</summary>
+    public int SeeThrough { get; internal set; }
+
+    /// <summary>Scene lights shading the 3D pass.</summary>
+    public int Lights { get; internal set; }
+
     /// <summary>Interface graphics and immediate-mode commands drawn.</summary>
     public int InterfaceItems { get; internal set; }
 
@@ -20,6 +26,8 @@ public sealed class RenderStats
         Triangles = 0;
         Draws = 0;
         Culled = 0;
+        SeeThrough = 0;
+        Lights = 0;
         InterfaceItems = 0;
     }
 }

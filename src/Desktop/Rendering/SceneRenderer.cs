@@ -10,14 +10,18 @@ namespace FowlPlay.Desktop.Rendering;
 /// Draws the sky and every live mesh renderer through the winning camera. A part is placed by
 /// <c>PartPoses[i]</c> when the renderer has one for it (it replaces the model's own placement),
 /// else by the part's <c>Local</c>, then by the object's world matrix; its colour is the part's
-/// times the renderer's tint, times the mesh's vertex colours. See-through parts draw after solid ones.
+/// times the renderer's tint, times the mesh's vertex colours. Parts whose colour has alpha below 255 draw
+/// blended after the solid ones, farthest first, without writing depth. The nearest few scene lights that
+/// can reach the view shade everything.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly FlatShader _shader = new();
     private readonly MeshCache _meshes = new();
-    private readonly List<(MeshRenderer Renderer, int Part, Matrix4x4 World)> _seeThrough = new(32);
+    private readonly SeeThroughQueue _seeThrough = new();
+    private readonly LightSet _lights = new();
     private Frustum _frustum;
+    private Vector3 _eye;
     private Matrix4x4 _viewProjection;
 
     /// <summary>GPU meshes held now.</summary>
@@ -42,21 +46,19 @@ public sealed class SceneRenderer : IDisposable
 
         // The sky and anything queued before it must reach the screen before the meshes.
         Rlgl.DrawRenderBatchActive();
-        _shader.SetFrame(environment, eye);
+        GatherLights(list.Lights, eye);
+        stats.Lights = _lights.Count;
+        _shader.SetFrame(environment, eye, _lights);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         _viewProjection = viewProjection;
+        _eye = eye;
         _shader.Begin();
 
         _seeThrough.Clear();
         var renderers = list.Renderers;
         for (int r = 0; r < renderers.Count; r++) DrawRenderer(renderers[r], stats);
-        for (int i = 0; i < _seeThrough.Count; i++)
-        {
-            var (renderer, part, world) = _seeThrough[i];
-            var modelPart = renderer.Model!.Parts[part];
-            DrawPart(modelPart.Mesh, world, modelPart.Color * renderer.Tint, stats);
-        }
+        if (_seeThrough.Count > 0) DrawSeeThrough(stats);
         _shader.End();
         Rlgl.DisableDepthTest();
         _meshes.EndFrame();
@@ -91,10 +93,38 @@ public sealed class SceneRenderer : IDisposable
             if (color.A == 0) continue;
             if (color.A < 255)
             {
-                _seeThrough.Add((renderer, i, world));
+                _seeThrough.Add(part.Mesh, world, color, Vector3.DistanceSquared(center, _eye));
                 continue;
             }
             DrawPart(part.Mesh, world, color, stats);
+        }
+    }
+
+    private void DrawSeeThrough(RenderStats stats)
+    {
+        _seeThrough.Sort();
+        // Fading parts are tested against the depth of what is drawn but do not hide each other or what follows.
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < _seeThrough.Count; i++)
+        {
+            ref readonly var entry = ref _seeThrough[i];
+            DrawPart(entry.Mesh, entry.World, entry.Color, stats);
+        }
+        Rlgl.EnableDepthMask();
+        stats.SeeThrough = _seeThrough.Count;
+    }
+
+    private void GatherLights(List<Light> lights, Vector3 eye)
+    {
+        _lights.Clear();
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
+            var transform = light.Transform;
+            Vector3 position = transform.Position;
+            // A light whose reach lies wholly outside the view lights nothing that is drawn.
+            if (!_frustum.Intersects(position, light.Range)) continue;
+            _lights.Offer(position, transform.Forward, light.Kind, light.Color, light.Intensity, light.Range, light.SpotAngle, eye);
         }
     }
 

@@ -9,6 +9,19 @@ public sealed unsafe class SpriteCache : IDisposable
 {
     private readonly Dictionary<int, Texture2D> _textures = new();
 
+    /// <summary>
+    /// Paints sprites on the thread pool so their first draw only uploads them. Painting is pure, so a
+    /// sprite drawn before its worker is done is at worst painted twice.
+    /// </summary>
+    public static void PaintAhead(IReadOnlyList<Sprite> sprites)
+    {
+        for (int i = 0; i < sprites.Count; i++)
+        {
+            var sprite = sprites[i];
+            Task.Run(() => sprite.Pixels);
+        }
+    }
+
     /// <summary>The texture of a sprite.</summary>
     public Texture2D Get(Sprite sprite)
     {

@@ -84,6 +84,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 
     private FrameLoop Open()
     {
+        var early = options.Headless ? null : new StartupWork(DesktopSettingsFile.PathBeside(options.StorePath), configure is null && !options.Showcase);
         _store = ProgressStore.Open(options.StorePath, Problem);
         var engine = _engine = new GameEngine(_store, options.Seed);
         _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
@@ -103,7 +104,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         RaylibInput? input = null;
         if (!options.Headless)
         {
-            OpenWindow();
+            OpenWindow(early!);
             input = new RaylibInput(engine, _window!, host is null ? null : host.HandleBackKey);
         }
         var runner = options.Script is { } script
@@ -123,15 +124,16 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         };
     }
 
-    private void OpenWindow()
+    private void OpenWindow(StartupWork early)
     {
-        string settingsPath = DesktopSettingsFile.PathBeside(options.StorePath);
-        var saved = DesktopSettingsFile.Load(settingsPath, Problem);
+        string settingsPath = early.SettingsPath;
+        var saved = early.TakeSettings(Problem);
+        early.PaintPictures();
         var start = saved ?? new DesktopSettings();
         var (width, height) = options.Size ?? (start.WindowWidth, start.WindowHeight);
         bool fullscreen = options.Fullscreen ?? start.Fullscreen;
         if (!options.Verbose) Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        _window = new GameWindow(new WindowSettings(width, height, fullscreen, options.Vsync, options.Msaa));
+        _window = new GameWindow(new WindowSettings(width, height, fullscreen, options.Vsync, options.Msaa), early.Font);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("no window could be opened (is there a display? --headless runs without one)");
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
         _windowTracker = new WindowTracker(settingsPath, saved, width, height);

@@ -1,0 +1,69 @@
+using FowlPlay.Game.Content.Font;
+using Raylib_cs;
+
+namespace FowlPlay.Desktop.Rendering;
+
+/// <summary>
+/// The game font's glyphs rasterised and packed into one atlas image, in memory only (no GPU), so it can
+/// be built on a worker thread while the window opens.
+/// </summary>
+public sealed unsafe class FontRaster
+{
+    /// <summary>Pixels of padding around each glyph in the atlas (what raylib itself uses for TrueType).</summary>
+    public const int Padding = 4;
+
+    private FontRaster(int size, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
+    {
+        Size = size;
+        Glyphs = glyphs;
+        Recs = recs;
+        Count = count;
+        Atlas = atlas;
+    }
+
+    /// <summary>Pixel size the glyphs were rasterised at.</summary>
+    public int Size { get; }
+
+    /// <summary>Glyph metrics (their images are already freed), owned by whoever takes the raster.</summary>
+    public GlyphInfo* Glyphs { get; }
+
+    /// <summary>Each glyph's rectangle in the atlas.</summary>
+    public Rectangle* Recs { get; }
+
+    /// <summary>Number of glyphs.</summary>
+    public int Count { get; }
+
+    /// <summary>The packed atlas image with its mipmaps.</summary>
+    public Image Atlas { get; }
+
+    /// <summary>Starts rasterising on the thread pool.</summary>
+    public static Task<FontRaster> StartAsync(int size) => Task.Run(() => Build(size));
+
+    /// <summary>Rasterises and packs every character the embedded font maps.</summary>
+    public static FontRaster Build(int size)
+    {
+        byte[] file = GameFont.Bytes;
+        int[] codepoints = GameFont.Characters.Codepoints;
+        int count = codepoints.Length;
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* points = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(data, file.Length, size, points, count, FontType.Default);
+        }
+        if (glyphs is null) throw new InvalidOperationException("The game font did not load.");
+
+        Rectangle* recs = null;
+        Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, size, Padding, 0);
+        // Mipmaps keep small text from shimmering when the glyphs are shrunk a lot. Made here, not by the GPU:
+        // llvmpipe takes about 100 ms to make them for this atlas.
+        Raylib.ImageMipmaps(&atlas);
+        // Only the atlas is drawn from; the per-glyph images would just hold memory.
+        for (int i = 0; i < count; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+        return new FontRaster(size, glyphs, recs, count, atlas);
+    }
+}
