@@ -13,7 +13,7 @@ public static class FarmWeapons
     public static WeaponDefinition Rifle { get; } = WeaponDefinitions.Rifle with
     {
         GunshotClip = GameSounds.RifleShot,
-        AimPosition = new System.Numerics.Vector3(0f, -0.13f, -0.38f),
+        AimPosition = new System.Numerics.Vector3(0f, -0.17f, -0.45f),
     };
 
     /// <summary>The shotgun, fired with the game's shotgun blast.</summary>
