@@ -49,7 +49,7 @@ public static class WeaponParts
             torch.AddComponent<WeaponFlashlight>();
             var beam = torch.CreateChild(BeamName);
             beam.Transform.LocalPosition = new Vector3(0f, 0f, -0.05f);
-            beam.AddComponent(new Light { Kind = LightKind.Spot, Range = 28f, SpotAngle = 38f, Color = new Engine.Geometry.Color32(255, 244, 214), Intensity = 1.6f, Enabled = false });
+            beam.AddComponent(new Light { Kind = LightKind.Spot, Range = 36f, SpotAngle = 46f, Color = new Engine.Geometry.Color32(255, 244, 214), Intensity = 2.4f, Enabled = false });
         }
     }
 }
