@@ -1,5 +1,6 @@
 using FowlPlay.Engine;
 using FowlPlay.Game.Content.Pictures;
+using FowlPlay.Game.Content.Sounds;
 using FowlPlay.Game.Scenes;
 
 namespace FowlPlay.Game;
@@ -19,6 +20,7 @@ public static class FowlPlayGame
         foreach (var level in Scenes.Levels.LevelSceneBuilder.All) engine.Scenes.Register(level);
         engine.Scenes.Register(new MainMenuScene());
         GamePictures.Register(engine.Resources);
+        GameSounds.PrepareInBackground();
         // The bridge must be current from the first scene on, so launch always passes through "health".
         engine.LaunchHook = static e =>
         {

@@ -15,7 +15,8 @@ internal sealed class PhysicsQueries
     private static readonly Comparison<RaycastHit> ByDistance = (a, b) => a.Distance.CompareTo(b.Distance);
 
     private readonly PhysicsWorld _world;
-    private readonly List<IDynamicTreeProxy> _candidates = new();
+    // Room for the shapes along a long ray, so a query in a new direction does not grow it in play.
+    private readonly List<IDynamicTreeProxy> _candidates = new(64);
     private readonly DynamicTree.RayCastFilterPre _solidOnly = static proxy => proxy is IColliderShape { Owner.IsTrigger: false };
     private readonly DynamicTree.RayCastFilterPre _anyCollider = static proxy => proxy is IColliderShape;
     // A ray that starts inside a shape reports it with a zero normal; such hits are skipped.

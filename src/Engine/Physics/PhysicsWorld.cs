@@ -252,6 +252,8 @@ public sealed class PhysicsWorld : IPhysicsWorld, IDisposable
             BroadPhaseFilter = new PairFilter(),
             NarrowPhaseFilter = new TriangleEdgeCollisionFilter(),
         };
+        // The world is made on the thread that steps it, so this warms the solver the steps will use.
+        NarrowPhaseWarmUp.Run();
         return world;
     }
 }

@@ -19,7 +19,8 @@ public sealed class ImpactEffects : Component
     /// <summary>Name of the object that carries the effects.</summary>
     public const string ObjectName = "FirstPersonEffects";
 
-    private readonly List<RaycastHit> _hits = new();
+    // Room for whatever a shell's short step can cross, so it never grows in play.
+    private readonly List<RaycastHit> _hits = new(16);
     private Piece[] _puffs = [];
     private Piece[] _marks = [];
     private Shell[] _shells = [];

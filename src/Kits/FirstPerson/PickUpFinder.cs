@@ -9,7 +9,8 @@ namespace FowlPlay.Kits.FirstPerson;
 /// </summary>
 public sealed class PickUpFinder : Component
 {
-    private readonly List<RaycastHit> _hits = new();
+    // Room for whatever lies within reach, so looking somewhere new does not grow it in play.
+    private readonly List<RaycastHit> _hits = new(16);
     private FirstPersonPlayer? _player;
 
     /// <summary>Farthest a pick-up can be taken from, metres from the camera.</summary>

@@ -7,7 +7,8 @@ namespace FowlPlay.Kits.FirstPerson;
 /// <summary>Casts a shot's rays from the camera with spread, and the second cast behind water, handing each struck object to the weapon's hit routine once.</summary>
 internal sealed class ShotCaster
 {
-    private readonly List<RaycastHit> _hits = new();
+    // Room for a ray through a crowded yard, so aiming somewhere new does not grow it in play.
+    private readonly List<RaycastHit> _hits = new(16);
 
     public int RaysCast { get; private set; }
 

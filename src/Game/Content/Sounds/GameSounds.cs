@@ -120,5 +120,20 @@ public static class GameSounds
         ButtonClick, ToggleClick, MissionComplete, MissionFailed, MenuMusic, LevelMusic,
     ];
 
+    private static int _preparing;
+
+    /// <summary>
+    /// Renders every clip on a worker thread, once per process, so that no frame of play stops to
+    /// synthesise a sound the first time it is needed (the result screens' jingles, the level music).
+    /// </summary>
+    public static void PrepareInBackground()
+    {
+        if (Interlocked.Exchange(ref _preparing, 1) == 1) return;
+        _ = Task.Run(static () =>
+        {
+            foreach (var clip in All) _ = clip.Samples;
+        });
+    }
+
     private static AudioClip Clip(SoundRecipe recipe) => SoundRenderer.ToClip(recipe);
 }
