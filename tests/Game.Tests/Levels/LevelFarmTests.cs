@@ -109,8 +109,8 @@ public sealed class LevelFarmTests(ITestOutputHelper output)
         foreach (var line in Breakdown(game.Engine.Scenes.Active.Roots)) output.WriteLine("  " + line);
         Assert.InRange(triangles, 1, MaxTriangles);
         Assert.InRange(farmDraws, 1, MaxFarmDraws);
-        // The animals' own parts (about ten a chicken) are the rest; the renderer culls what is out of view.
-        Assert.InRange(draws, 1, MaxDraws + 100);
+        // Everything in view at once, the worst case; the renderer culls what is out of view.
+        Assert.InRange(draws, 1, MaxDraws);
     }
 
     private static IEnumerable<string> Breakdown(IEnumerable<SceneObject> roots)

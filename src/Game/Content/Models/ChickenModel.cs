@@ -8,14 +8,11 @@ namespace FowlPlay.Game.Content.Models;
 /// <summary>A plump chicken about 0.7 m tall, facing −Z with its feet at y = 0; white or brown.</summary>
 internal static class ChickenModel
 {
-    /// <summary>Joints: the head carries comb, wattle and beak; wings and tail ride the body; legs swing at the hips.</summary>
+    /// <summary>Joints: wings, head and tail ride the body; legs swing at the hips. Comb, wattle and beak are part of the head's mesh, a draw fewer each.</summary>
     public static readonly RigJoint[] Joints =
     [
         new("body", new(0f, 0.28f, 0.04f)),
         new("head", new(0f, 0.44f, -0.13f), "body"),
-        new("comb", new(0f, 0.44f, -0.13f), "head"),
-        new("wattle", new(0f, 0.44f, -0.13f), "head"),
-        new("beak", new(0f, 0.44f, -0.13f), "head"),
         new("wingL", new(-0.17f, 0.46f, 0.02f), "body"),
         new("wingR", new(0.17f, 0.46f, 0.02f), "body"),
         new("tail", new(0f, 0.44f, 0.22f), "body"),
@@ -42,13 +39,11 @@ internal static class ChickenModel
                 .Ball(new(0f, 0.63f, -0.21f), new(0.11f, 0.11f, 0.11f), coat, 6, 4)
                 .Box(new(-0.09f, 0.65f, -0.25f), new(0.025f, 0.035f, 0.035f), Eye)
                 .Box(new(0.09f, 0.65f, -0.25f), new(0.025f, 0.035f, 0.035f), Eye)
-                .ToPart("head"),
-            new PartBuilder()
                 .Box(new(0f, 0.75f, -0.21f), new(0.035f, 0.07f, 0.14f), Comb)
                 .Box(new(0f, 0.78f, -0.19f), new(0.03f, 0.06f, 0.06f), Comb, new(20f, 0f, 0f))
-                .ToPart("comb"),
-            new PartBuilder().Ball(new(0f, 0.54f, -0.29f), new(0.028f, 0.05f, 0.028f), Comb, 4, 3).ToPart("wattle"),
-            new PartBuilder().Cone(new(0f, 0.61f, -0.35f), 0.04f, 0.1f, Beak, 4, new(95f, 0f, 0f)).ToPart("beak"),
+                .Ball(new(0f, 0.54f, -0.29f), new(0.028f, 0.05f, 0.028f), Comb, 4, 3)
+                .Cone(new(0f, 0.61f, -0.35f), 0.04f, 0.1f, Beak, 4, new(95f, 0f, 0f))
+                .ToPart("head"),
             new PartBuilder().Ball(new(-0.21f, 0.37f, 0.05f), new(0.05f, 0.13f, 0.21f), shade, 6, 3, new(-12f, 0f, 0f)).ToPart("wingL"),
             new PartBuilder().Ball(new(0.21f, 0.37f, 0.05f), new(0.05f, 0.13f, 0.21f), shade, 6, 3, new(-12f, 0f, 0f)).ToPart("wingR"),
             new PartBuilder()

@@ -71,8 +71,8 @@ public class FarmModelTests
     }
 
     [Theory]
-    [InlineData("Chicken", "body head comb wattle beak wingL wingR tail legL legR")]
-    [InlineData("ChickenRunner", "body head comb wattle beak wingL wingR tail legL legR")]
+    [InlineData("Chicken", "body head wingL wingR tail legL legR")]
+    [InlineData("ChickenRunner", "body head wingL wingR tail legL legR")]
     [InlineData("Crow", "body head beak wingL wingR tail")]
     [InlineData("Goat", "body neck head legFL legFR legBL legBR tail")]
     [InlineData("Cow", "body neck head legFL legFR legBL legBR tail")]
