@@ -17,7 +17,7 @@ namespace FowlPlay.Engine;
 /// Runs scenes frame by frame, headless: input snapshot, physics steps, per-frame steps, due
 /// scheduled calls and routines, late steps, drawing, then removals and a requested scene load.
 /// </summary>
-public sealed class GameEngine
+public sealed class GameEngine : IDisposable
 {
     private readonly List<Component> _phaseBatch = new();
     private readonly List<SceneObject> _walkStack = new();
@@ -102,6 +102,9 @@ public sealed class GameEngine
 
     /// <summary>True once the first scene has loaded.</summary>
     public bool IsBooted => _booted;
+
+    /// <summary>Releases what the engine holds outside the managed heap (the physics world's buffers).</summary>
+    public void Dispose() => (Physics as IDisposable)?.Dispose();
 
     /// <summary>Asks the application to quit after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;

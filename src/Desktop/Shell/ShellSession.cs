@@ -65,6 +65,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         });
         Safely(() => _loop?.Audio?.Dispose());
         Safely(() => _window?.Dispose());
+        Safely(() => _engine?.Dispose());
         Safely(() => _logFile?.Dispose());
         stdout.Flush();
         stderr.Flush();

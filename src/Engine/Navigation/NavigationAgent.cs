@@ -91,7 +91,10 @@ public sealed class NavigationAgent : Component
     public bool SetDestination(Vector3 target)
     {
         if (!IsActiveAndEnabled) return false;
+        var before = _position;
         SyncFromTransform();
+        // Walkers set the same destination every frame: the path they follow still leads there.
+        if (target == Destination && _position == before && _hasDestination && !_replan && HasPath && _path.GridVersion == _grid!.Version) return true;
         Destination = target;
         _hasDestination = true;
         return Plan();
@@ -157,8 +160,12 @@ public sealed class NavigationAgent : Component
         Write();
     }
 
+    /// <summary>Paths planned since the agent was made (searches of the grid).</summary>
+    public int PlanCount { get; private set; }
+
     private bool Plan()
     {
+        PlanCount++;
         _replan = false;
         bool found = _grid!.CalculatePath(_position, Destination, _path);
         _corner = found ? 1 : 0;

@@ -15,6 +15,7 @@ public sealed class Scheduler
 
     private readonly List<ScheduledCall> _calls = new(ExpectedPending);
     private readonly List<ScheduledCall> _due = new(ExpectedPending / 4);
+    private readonly HashSet<long> _cancelledDue = new();
     private long _sequence;
 
     internal Scheduler(GameTime time) => _time = time;
@@ -37,8 +38,15 @@ public sealed class Scheduler
         return false;
     }
 
-    internal void Cancel(Component target, string? name) =>
+    internal void Cancel(Component target, string? name)
+    {
         _calls.RemoveAll(call => call.Target == target && (name is null || call.Name == name));
+        // A call cancelled by another call that came due in the same frame must not run either.
+        foreach (var call in _due)
+        {
+            if (call.Target == target && (name is null || call.Name == name)) _cancelledDue.Add(call.Sequence);
+        }
+    }
 
     /// <summary>Runs every call due on the game clock, earliest first; calls scheduled meanwhile wait for the next frame.</summary>
     internal void RunDue()
@@ -54,13 +62,22 @@ public sealed class Scheduler
         if (_due.Count == 0) return;
         _calls.RemoveRange(kept, _calls.Count - kept);
         _due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
-        foreach (var call in _due)
+        try
         {
-            var owner = call.Target.SceneObjectOrNull;
-            if (owner is null || owner.IsDestroyed) continue;
-            call.Action();
+            for (int i = 0; i < _due.Count; i++)
+            {
+                var call = _due[i];
+                var owner = call.Target.SceneObjectOrNull;
+                if (owner is null || owner.IsDestroyed || _cancelledDue.Contains(call.Sequence)) continue;
+                call.Action();
+            }
         }
-        _due.Clear();
+        finally
+        {
+            // Even when a call throws, the due ones are spent: none runs twice.
+            _due.Clear();
+            _cancelledDue.Clear();
+        }
     }
 
     internal void DropDestroyed() => _calls.RemoveAll(static call => call.Target.SceneObjectOrNull is not { IsDestroyed: false });

@@ -4,8 +4,8 @@ using FowlPlay.Engine.Core;
 namespace FowlPlay.Game.Shared;
 
 /// <summary>
-/// The mission controller. Only its two process-wide flags exist yet; the menu reads them, the
-/// mission flow sets and clears them.
+/// The mission controller's two process-wide flags that the menu reads and the mission flow sets and
+/// clears; the rest of the controller is in Mission/GUIControls.*.cs.
 /// </summary>
 public partial class GUIControls : Component
 {

@@ -67,6 +67,42 @@ public class SchedulingTests
     }
 
     [Fact]
+    public void A_call_that_throws_is_spent_and_a_call_cancelled_by_one_due_in_the_same_frame_does_not_run()
+    {
+        var (fixture, recorder) = Running();
+        var canceller = recorder.SceneObject.AddComponent<Canceller>();
+        canceller.Victim = recorder;
+        canceller.Invoke(nameof(Canceller.CancelVictim), 0.5f);
+        recorder.Invoke("Ping", 0.6f);
+        canceller.Invoke(nameof(Canceller.Fail), 0.8f);
+
+        fixture.Engine.Step(0.3f);
+        fixture.Engine.Step(0.3f);
+        Assert.DoesNotContain("R.Ping", fixture.Journal);
+
+        recorder.Invoke("Ping", 0.4f);
+        Assert.Throws<InvalidOperationException>(() => fixture.Engine.Step(0.3f));
+        fixture.Engine.Step(0.3f);
+        Assert.Equal(1, canceller.Failures);
+        Assert.Single(fixture.Journal, "R.Ping");
+    }
+
+    private sealed class Canceller : FowlPlay.Engine.Core.Component
+    {
+        public CallRecorder? Victim { get; set; }
+
+        public int Failures { get; private set; }
+
+        public void CancelVictim() => Victim!.CancelInvoke("Ping");
+
+        public void Fail()
+        {
+            Failures++;
+            throw new InvalidOperationException("a scheduled call failed");
+        }
+    }
+
+    [Fact]
     public void Scheduling_an_operation_that_does_not_exist_is_a_clear_error()
     {
         var (_, recorder) = Running();

@@ -44,6 +44,25 @@ public sealed class NavigationAgentTests
         Assert.Equal(Vector3.Zero, hen.Velocity);
     }
 
+    [Fact]
+    public void Setting_the_same_destination_every_frame_plans_once_and_a_new_one_plans_again()
+    {
+        using var farm = new NavigationScene(scene => NavigationScene.AddAgent(scene, "Hen", new Vector3(0f, 0f, 0f), 2f));
+        var hen = farm.Agent("Hen");
+        var target = new Vector3(6f, 0f, 6f);
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Assert.True(hen.SetDestination(target));
+            farm.Driver.Step();
+        }
+        Assert.Equal(1, hen.PlanCount);
+        Assert.True(Vector3.Distance(hen.Transform.Position, Vector3.Zero) > 1.5f, "the hen walked while its destination was set again and again");
+
+        hen.SetDestination(new Vector3(-6f, 0f, 6f));
+        Assert.Equal(2, hen.PlanCount);
+    }
+
     [Theory]
     [InlineData(9f, 10f, 2.8f)]
     [InlineData(30f, -2f, 15.3f)]
