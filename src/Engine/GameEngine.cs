@@ -252,7 +252,7 @@ public sealed class GameEngine : IDisposable
             for (int i = 0; i < components.Count; i++)
             {
                 var component = components[i];
-                if (component.IsStarted && component.Enabled && (ComponentPhaseCache.Of(component.GetType()) & phase) != 0) _phaseBatch.Add(component);
+                if (component.IsStarted && component.Enabled && (component.Phases & phase) != 0) _phaseBatch.Add(component);
             }
             var children = obj.Transform.Children;
             for (int i = children.Count - 1; i >= 0; i--) _walkStack.Add(children[i].SceneObject);

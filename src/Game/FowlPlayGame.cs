@@ -20,7 +20,7 @@ public static class FowlPlayGame
         foreach (var level in Scenes.Levels.LevelSceneBuilder.All) engine.Scenes.Register(level);
         engine.Scenes.Register(new MainMenuScene());
         GamePictures.Register(engine.Resources);
-        GameSounds.PrepareInBackground();
+        _ = GameSounds.PrepareInBackground();
         // The bridge must be current from the first scene on, so launch always passes through "health".
         engine.LaunchHook = static e =>
         {

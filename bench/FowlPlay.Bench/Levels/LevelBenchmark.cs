@@ -79,6 +79,8 @@ public static class LevelBenchmark
     {
         var engine = new GameEngine(ProgressStore.InMemory(), seed: 1);
         FowlPlayGame.Configure(engine, new GameOptions(null, BridgeTestMode: true));
+        // The game renders its sounds on a worker at launch; let it finish so it does not share the measured frames.
+        FowlPlay.Game.Content.Sounds.GameSounds.PrepareInBackground().Wait();
         var driver = new HeadlessDriver(engine, FrameTime);
         driver.StepFrames(3);
         engine.Scenes.Load("Level" + level);

@@ -103,7 +103,14 @@ public abstract class Component
     /// <summary>True when this component has a parameterless operation of that name.</summary>
     public bool HasOperation(string operation) => FindOperation(GetType(), operation) is not null;
 
-    internal void Attach(SceneObject sceneObject) => _sceneObject = sceneObject;
+    /// <summary>The per-frame calls this component's type overrides, looked up once.</summary>
+    internal ComponentPhases Phases { get; private set; }
+
+    internal void Attach(SceneObject sceneObject)
+    {
+        _sceneObject = sceneObject;
+        Phases = ComponentPhaseCache.Of(GetType());
+    }
 
     private Action ResolveOperation(string operation)
     {

@@ -8,7 +8,7 @@ namespace FowlPlay.Game.Tests.Mission;
 public sealed class GameStaticsTests
 {
     // Caches of content that is the same for every run; keeping them across tests is harmless.
-    private static readonly HashSet<string> Caches = ["GameFont._bytes", "GameFont._cmap", "GameSounds._preparing"];
+    private static readonly HashSet<string> Caches = ["GameFont._bytes", "GameFont._cmap"];
 
     [Fact]
     public void The_test_reset_returns_every_mutable_static_of_the_game_to_its_start_value()

@@ -120,20 +120,17 @@ public static class GameSounds
         ButtonClick, ToggleClick, MissionComplete, MissionFailed, MenuMusic, LevelMusic,
     ];
 
-    private static int _preparing;
+    private static readonly Lazy<Task> Preparation = new(static () => Task.Run(static () =>
+    {
+        foreach (var clip in All) _ = clip.Samples;
+    }));
 
     /// <summary>
     /// Renders every clip on a worker thread, once per process, so that no frame of play stops to
     /// synthesise a sound the first time it is needed (the result screens' jingles, the level music).
+    /// The task is the same on every call; a benchmark waits for it so the worker does not skew it.
     /// </summary>
-    public static void PrepareInBackground()
-    {
-        if (Interlocked.Exchange(ref _preparing, 1) == 1) return;
-        _ = Task.Run(static () =>
-        {
-            foreach (var clip in All) _ = clip.Samples;
-        });
-    }
+    public static Task PrepareInBackground() => Preparation.Value;
 
     private static AudioClip Clip(SoundRecipe recipe) => SoundRenderer.ToClip(recipe);
 }
