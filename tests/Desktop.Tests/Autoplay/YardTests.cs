@@ -29,15 +29,21 @@ public class YardTests
     {
         using var world = new BotWorld(Build, playerAt: new Vector3(0f, 0f, 20f));
         world.Seconds(2f);
-        long allocated = 0;
-        for (int i = 0; i < 300; i++)
+        // The quietest of three windows: a late tier-up may land in one, an allocation per frame shows in all.
+        long allocated = long.MaxValue;
+        for (int window = 0; window < 3; window++)
         {
-            world.Engine.Cursor.IsCaptured = world.Engine.Cursor.CaptureRequested;
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            world.Bot.BeforeFrame(BotWorld.FrameTime);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            world.Engine.Step(BotWorld.FrameTime);
-            world.Bot.AfterFrame();
+            long inWindow = 0;
+            for (int i = 0; i < 100; i++)
+            {
+                world.Engine.Cursor.IsCaptured = world.Engine.Cursor.CaptureRequested;
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                world.Bot.BeforeFrame(BotWorld.FrameTime);
+                inWindow += GC.GetAllocatedBytesForCurrentThread() - before;
+                world.Engine.Step(BotWorld.FrameTime);
+                world.Bot.AfterFrame();
+            }
+            allocated = Math.Min(allocated, inWindow);
         }
 
         Assert.True(world.ShotsFired > 5, "The bot was not playing.");

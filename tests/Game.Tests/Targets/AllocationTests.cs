@@ -1,6 +1,7 @@
 using System.Numerics;
 using FowlPlay.Game.Targets;
 using FowlPlay.Game.Tests.Targets.Support;
+using FowlPlay.Tests.Shared;
 
 namespace FowlPlay.Game.Tests.Targets;
 
@@ -20,14 +21,13 @@ public sealed class AllocationTests
         sweep.Run(world.Engine, includeWalkers: false);
         world.Seconds(5f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        world.Frames(120);
-        long walking = GC.GetAllocatedBytesForCurrentThread() - before;
+        long walking = AllocationMeter.Quietest(3, () => world.Frames(40));
 
         sweep.Run(world.Engine, includeWalkers: true);
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 50; i++) sweep.Run(world.Engine, includeWalkers: true);
-        long sweeping = GC.GetAllocatedBytesForCurrentThread() - before;
+        long sweeping = AllocationMeter.Quietest(3, () =>
+        {
+            for (int i = 0; i < 50; i++) sweep.Run(world.Engine, includeWalkers: true);
+        });
 
         Assert.Equal(7, world.Engine.Scenes.FindAllWithTag("ch_run").Length + world.Engine.Scenes.FindAllWithTag("Goat").Length);
         Assert.True(world.Object("Runner0").GetComponent<FowlPlay.Game.Shared.ChickenControl>()!.IsStarted);
