@@ -1,9 +1,4 @@
 #pragma warning disable IDE1006 // names are the scene's own
-using FowlPlay.Engine.Audio;
-using FowlPlay.Engine.Core;
-using FowlPlay.Engine.Input;
-using FowlPlay.Engine.Interface;
-using FowlPlay.Engine.Storage;
 using FowlPlay.Game.Host;
 using FowlPlay.Game.Shared;
 

@@ -4,7 +4,6 @@ using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Input;
 using FowlPlay.Engine.Interface;
 using FowlPlay.Engine.Storage;
-using FowlPlay.Game.Host;
 using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Menu;

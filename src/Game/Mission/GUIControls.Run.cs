@@ -71,10 +71,7 @@ public partial class GUIControls
     /// <summary>Shows <see cref="RemainingTime"/> as minutes, seconds and hundredths; the argument is not read.</summary>
     public void TimeAdd(float value)
     {
-        var shown = Countdown.Of(RemainingTime);
-        mins.Text = _minsText.Format(shown.Minutes);
-        secs.Text = _secsText.Format(shown.Seconds);
-        MilliSecs.Text = _milliText.Format(shown.Hundredths);
+        _countdown.Show(RemainingTime, mins, secs, MilliSecs);
     }
 
     private void TestResult()

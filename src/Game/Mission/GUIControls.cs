@@ -68,9 +68,7 @@ public partial class GUIControls : Component
     public static GUIControls Instance => instance ??= new GUIControls();
 
     // The HUD texts change every frame; these keep the strings so an unchanged number costs nothing.
-    private readonly NumberText _minsText = new();
-    private readonly NumberText _secsText = new();
-    private readonly NumberText _milliText = new();
+    private readonly CountdownDisplay _countdown = new();
     private readonly TallyText _tallyText = new();
 
     private AudioSource OwnAudio => SceneObject.GetComponent<AudioSource>()!;

@@ -15,9 +15,7 @@ public sealed class Timer : Component
     public UiText secs = null!;
     public UiText MilliSecs = null!;
 
-    private readonly NumberText _minsText = new();
-    private readonly NumberText _secsText = new();
-    private readonly NumberText _milliText = new();
+    private readonly CountdownDisplay _display = new();
 
     /// <inheritdoc />
     protected override void Start() => t = Engine.Time.Time;
@@ -27,9 +25,6 @@ public sealed class Timer : Component
     {
         elapsed = Engine.Time.Time - t;
         RemainingTime = MathF.Max(gameTime - elapsed, 0f);
-        var shown = Countdown.Of(RemainingTime);
-        mins.Text = _minsText.Format(shown.Minutes);
-        secs.Text = _secsText.Format(shown.Seconds);
-        MilliSecs.Text = _milliText.Format(shown.Hundredths);
+        _display.Show(RemainingTime, mins, secs, MilliSecs);
     }
 }
