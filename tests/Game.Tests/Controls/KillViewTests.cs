@@ -35,7 +35,7 @@ public sealed class KillViewTests
         if (killView)
         {
             Assert.True(killCamera.IsInset);
-            Assert.Equal(KillViews.KillCorner, killCamera.Viewport);
+            Assert.Equal(KillViews.Corner, killCamera.Viewport);
             Assert.Same(target.Transform, cam.GetComponent<KillViewCamera>()!.Target);
             AssertWatches(cam, target);
         }
@@ -82,7 +82,7 @@ public sealed class KillViewTests
     // Pointed at the target from close by, so the small picture shows it large.
     private static void AssertWatches(SceneObject cam, SceneObject target)
     {
-        var to = target.Transform.Position - cam.Transform.Position;
+        var to = KillShot.Centre(target) - cam.Transform.Position;
         Assert.InRange(to.Length(), 1f, 6f);
         Assert.True(Vector3.Dot(cam.Transform.Forward, Vector3.Normalize(to)) > 0.999f, "the kill view looks at the target");
     }
