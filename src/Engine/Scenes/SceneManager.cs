@@ -10,6 +10,7 @@ public sealed class SceneManager
     private readonly List<List<SceneObject>> _stacks = new();
     private int _stackDepth;
     private int _requestedIndex = -1;
+    private readonly Dictionary<string, string> _aliases = new(StringComparer.Ordinal);
 
     internal SceneManager(GameEngine engine)
     {
@@ -53,12 +54,19 @@ public sealed class SceneManager
         return -1;
     }
 
-    /// <summary>Asks for a scene by name; the load happens after this frame's steps.</summary>
+    /// <summary>Lets <see cref="Load(string)"/> take <paramref name="alias"/> for the scene <paramref name="sceneName"/> (the scene keeps its own name).</summary>
+    public void AddAlias(string alias, string sceneName)
+    {
+        if (IndexOf(alias) >= 0) throw new ArgumentException($"\"{alias}\" is already the name of a scene.", nameof(alias));
+        _aliases[alias] = sceneName;
+    }
+
+    /// <summary>Asks for a scene by name or alias; the load happens after this frame's steps.</summary>
     public void Load(string name)
     {
-        int index = IndexOf(name);
+        int index = IndexOf(_aliases.TryGetValue(name, out var aliased) ? aliased : name);
         if (index < 0) throw new ArgumentException($"There is no scene named \"{name}\" in the scene list.", nameof(name));
-        _requestedIndex = index;
+        Request(index);
     }
 
     /// <summary>Asks for a scene by its position in the list; the load happens after this frame's steps.</summary>
@@ -68,7 +76,16 @@ public sealed class SceneManager
         {
             throw new ArgumentOutOfRangeException(nameof(buildIndex), buildIndex, $"The scene list has scenes 0 to {_builders.Count - 1}.");
         }
-        _requestedIndex = buildIndex;
+        Request(buildIndex);
+    }
+
+    // The scene being left still runs the rest of the frame (or, asked between frames, the whole next
+    // one), but a call it scheduled must not act after the decision to leave it: a clock stopped
+    // by such a call would be inherited by the scene that opens.
+    private void Request(int index)
+    {
+        _requestedIndex = index;
+        Active.IsBeingReplaced = true;
     }
 
     /// <summary>Moves a root object into the keep-alive scene.</summary>

@@ -58,6 +58,7 @@ public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
         PauseScreenBuilder.Build(scene, controller);
         CompleteScreenBuilder.Build(scene, controller, level);
         FailScreenBuilder.Build(scene, controller);
+        ResultReports.Build(controller);
 
         host.AddComponent<MissionPointer>().Screens =
             [controller.message, controller.message2, controller.PauseCanvas, controller.MissionCompleteCanvas, controller.MissionFailCanvas];
