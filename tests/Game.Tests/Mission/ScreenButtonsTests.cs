@@ -6,14 +6,24 @@ namespace FowlPlay.Game.Tests.Mission;
 public sealed class ScreenButtonsTests
 {
     [Theory]
-    [InlineData("PauseCanvas", "Resume RestartBtn MainMenuBtn TimegameTime LevelAllOpen")]
-    [InlineData("MissionFailCanvas", "RestartBtn RestartBtns MctYIME MainMenuBtn")]
-    public void Each_screen_carries_its_own_buttons_top_to_bottom(string screen, string buttons)
+    [InlineData("PausePanel", "Resume RestartBtn MainMenuBtn TimegameTime LevelAllOpen")]
+    [InlineData("FailPanel", "RestartBtn RestartBtns MctYIME MainMenuBtn")]
+    public void Each_screen_panel_carries_its_own_buttons_top_to_bottom(string panel, string buttons)
     {
         var game = new MissionFixture();
         game.StartLevel(4);
 
-        Assert.Equal(buttons, string.Join(' ', ButtonsUnder(game.Object(screen))));
+        Assert.Equal(buttons, string.Join(' ', ButtonsUnder(game.Object(panel))));
+    }
+
+    [Fact]
+    public void The_failed_screen_offers_no_more_time_anywhere()
+    {
+        var game = new MissionFixture();
+        game.StartLevel(4);
+
+        Assert.DoesNotContain("TimegameTime", ButtonsUnder(game.Object("MissionFailCanvas")));
+        Assert.Contains("TimegameTime", ButtonsUnder(game.Object("PauseCanvas")));
     }
 
     [Fact]
