@@ -87,7 +87,9 @@ public sealed class MenuRoundTripTests
 
         Assert.Equal("MainMenu", game.ActiveScene);
         Assert.Equal(1f, game.TimeScale);
-        game.Driver.Click("Loding");
+        game.Driver.Step();
+        // After a completion the menu opens on its level selection.
+        Assert.True(game.Object("LevelSelection").ActiveInHierarchy);
         game.Driver.Click("Level1");
         game.Driver.Click("GotoLevelBtn");
         game.Wait(5.2f);
