@@ -35,7 +35,7 @@ public static class LevelBenchmark
     private static int RunHeadless(int level, int frames, int warmup)
     {
         var engine = StartLevel(level);
-        var physics = PhysicsWorld.Of(engine)!;
+        var physics = engine.Physics;
         var times = new double[frames];
         var clock = new Stopwatch();
         for (int i = 0; i < warmup; i++) StepPlaying(engine, i);
