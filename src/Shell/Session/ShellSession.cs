@@ -6,6 +6,7 @@ using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Diagnostics;
 using FowlPlay.Shell.Host;
 using FowlPlay.Shell.Platform;
+using FowlPlay.Shell.Records;
 using FowlPlay.Shell.Scripting;
 using FowlPlay.Shell.Settings;
 
@@ -108,7 +109,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         else
         {
             if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(options.Channel, options.Age, options.Reward));
-            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode));
+            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, Records: RecordsFile.Open(RecordsFile.PathBeside(options.StorePath), Problem)));
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 
