@@ -21,6 +21,7 @@ internal static class PauseScreenBuilder
         MissionUi.Button(panel, "MainMenuBtn", "Main menu", MissionIcons.Home, ButtonRole.Secondary, new Vector2(0f, -80f), controller.MainMenuBtn);
         MissionUi.Button(panel, "LevelAllOpen", "Unlock all levels", MissionIcons.Unlock, ButtonRole.Primary, new Vector2(0f, -230f), controller.LevelAllOpen, video: true);
         MissionUi.Label(panel, "LevelAllOpenNote", "Watch a video to open every level", 30f, MissionUi.SoftText, new Vector2(0f, -315f), new Vector2(660f, 44f));
+        MusicSwitch.Buttons(scene, panel, new Vector2(1f, 1f), new Vector2(-80f, -70f), 104f);
         controller.PauseCanvas = canvas;
     }
 }
