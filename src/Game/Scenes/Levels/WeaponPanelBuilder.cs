@@ -34,7 +34,7 @@ internal static class WeaponPanelBuilder
             var button = MissionUi.Button(row, name + "Button", null, PictureOf(name), ButtonRole.Secondary, new Vector2(x, 0f), () => panel.WeaponChangeNow(name), ButtonSize);
             button.Icon!.Rect.SizeDelta = new Vector2(ButtonSize.X - 18f, (ButtonSize.X - 18f) * 0.44f);
             button.Icon.Color = Color32.White;
-            MissionUi.Picture(button.Face.SceneObject, name + "Button.Video", MissionIcons.Video, new Vector2(ButtonSize.X * 0.5f - 20f, ButtonSize.Y * 0.5f - 24f), new Vector2(30f), MissionUi.Reward);
+            MissionUi.Picture(button.Face.SceneObject, name + "Button.Video", MissionIcons.Video, new Vector2(ButtonSize.X * 0.5f - 20f, ButtonSize.Y * 0.5f - 24f), new Vector2(30f), MissionUi.TextColor);
         }
         BuildPickUpButton(hud, controller.fps);
     }
