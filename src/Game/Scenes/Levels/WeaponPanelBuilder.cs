@@ -46,7 +46,8 @@ internal static class WeaponPanelBuilder
         icon.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76f));
         icon.AddComponent(new UiImage { Sprite = KitSprites.PickUpHand, RaycastTarget = false, PreserveAspect = true });
         button.SceneObject.SetActive(false);
-        fps.FindChild("Crosshair")!.AddComponent<WeaponPickUpButtonController>();
+        // The controller reads the crosshair's picture on its own object; the ready mark fps sits on the crosshair.
+        fps.GetComponentInParent<Crosshair>()!.SceneObject.AddComponent<WeaponPickUpButtonController>();
     }
 
     private static List<SceneObject> WeaponsUnder(SceneObject mainCam)
