@@ -7,6 +7,7 @@ using FowlPlay.Engine.Driving;
 using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
+using FowlPlay.Shell.Platform;
 
 namespace FowlPlay.Bench.Levels;
 
