@@ -42,6 +42,9 @@ public sealed record ShellOptions
     /// <summary>The script's commands, parsed at validation time.</summary>
     public IReadOnlyList<Scripting.ScriptCommand>? Script { get; init; }
 
+    /// <summary>The WAVE file that the run's sound is recorded to, or null.</summary>
+    public string? RecordAudioPath { get; init; }
+
     /// <summary>Run only the rendering showcase instead of the game.</summary>
     public bool Showcase { get; init; }
 

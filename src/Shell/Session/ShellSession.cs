@@ -2,6 +2,7 @@ using System.Diagnostics;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
+using FowlPlay.Shell.Audio;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Diagnostics;
 using FowlPlay.Shell.Host;
@@ -59,8 +60,9 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         Safely(() => _store?.Flush());
         Safely(() =>
         {
-            if (_window is not null && _windowTracker is not null) _windowTracker.Save(_window, Problem);
+            if (_window is not null && _windowTracker is not null && _engine is not null) _windowTracker.Save(_window, _engine.Audio, Problem);
         });
+        Safely(SaveRecording);
         Safely(() => _window?.Dispose());
         Safely(() => _engine?.Dispose());
         Safely(() => _logFile?.Dispose());
@@ -99,7 +101,11 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 
-        if (early is not null) OpenWindow(early, host);
+        // Headless runs read the settings too, so a recording has the player's volumes; only a window writes them back.
+        var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(DesktopSettingsFile.PathBeside(options.StorePath), Problem);
+        engine.Audio.MusicLevel = saved?.MusicVolume ?? 1f;
+        engine.Audio.EffectsLevel = saved?.EffectsVolume ?? 1f;
+        if (early is not null) OpenWindow(early, saved, host);
         var runner = options.Script is { } script
             ? new ScriptRunner(engine, script, options.StepDeltaTime!.Value, stderr, _window is null ? null : _window.SaveScreenshot, Path.GetFileName(options.ScriptPath!))
             {
@@ -113,15 +119,15 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             WindowTracker = _windowTracker,
             FirstFrameDrawn = FirstFrameDrawn,
             Autoplay = options.Autoplay ? new Autoplay.AutoplayBot(engine, stdout) : null,
+            Recorder = options.RecordAudioPath is null ? null : new AudioRecorder(),
         };
     }
 
     private IWindowPlatform Platform() =>
         platform ?? throw new InvalidOperationException("this build has no window (--headless runs without one)");
 
-    private void OpenWindow(StartupWork early, SimulatedHost? host)
+    private void OpenWindow(StartupWork early, DesktopSettings? saved, SimulatedHost? host)
     {
-        var saved = early.TakeSettings(Problem);
         var start = saved ?? new DesktopSettings();
         var (width, height) = options.Size ?? (start.WindowWidth, start.WindowHeight);
         bool fullscreen = options.Fullscreen ?? start.Fullscreen;
@@ -134,6 +140,20 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         _window = Platform().Open(_engine!, request);
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
         _windowTracker = new WindowTracker(early.SettingsPath, saved, width, height);
+    }
+
+    private void SaveRecording()
+    {
+        if (_loop?.Recorder is not { } recorder || options.RecordAudioPath is not { } path) return;
+        try
+        {
+            recorder.Save(path);
+            _engine?.Log.Write($"shell: recorded {recorder.Seconds.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)} s of audio to \"{path}\"");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Problem($"the recording could not be saved to \"{path}\" ({e.Message.ReplaceLineEndings(" ")})");
+        }
     }
 
     private void FirstFrameDrawn()

@@ -1,6 +1,6 @@
 using FowlPlay.Engine.Audio;
 
-namespace FowlPlay.Desktop.Audio;
+namespace FowlPlay.Shell.Audio;
 
 /// <summary>
 /// What the game plays, mixed without a sound card: after every frame it adds that frame's length of

@@ -1,10 +1,10 @@
-using FowlPlay.Desktop.Audio;
+using FowlPlay.Shell.Audio;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Audio;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Engine.Storage;
 
-namespace FowlPlay.Desktop.Tests.Audio;
+namespace FowlPlay.Shell.Tests.Audio;
 
 /// <summary>The recorder on a small farm: a looping tune on the music channel and a one-shot "bang", at 60 frames a second.</summary>
 public class AudioRecorderTests
