@@ -1,8 +1,8 @@
-using FowlPlay.Shell.Audio;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Audio;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Engine.Storage;
+using FowlPlay.Shell.Audio;
 
 namespace FowlPlay.Shell.Tests.Audio;
 
