@@ -25,13 +25,13 @@ public class VolumeSettingsTests
     public void A_level_set_on_the_slider_is_saved_on_exit_and_heard_in_the_next_run()
     {
         using var temp = new TempFolder();
-        // The music track runs from x 820 to 1100 at y 266 in a 1280×720 window; a quarter of the way along is 890.
+        // The music track runs from x 820 to 1100 at y 306 in a 1280×720 window; a quarter of the way along is 890.
         var (status, errors) = Run(temp, """
             wait 0.5
             click Setting
-            touch begin 4 890 266
+            touch begin 4 890 306
             frames 2
-            touch end 4 890 266
+            touch end 4 890 306
             frames 2
             expect text MusicVolumePercent = 25 %
             expect volume MusicAudio = 0.25

@@ -59,6 +59,8 @@ public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
         PauseScreenBuilder.Build(scene, controller);
         CompleteScreenBuilder.Build(scene, controller, level);
         FailScreenBuilder.Build(scene, controller);
+        ResultReports.Build(controller);
+        SkipLevelOffer.Build(controller, level);
         FarmSoundsBuilder.Build(scene, farm, level.Number);
         FarmItemsBuilder.Build(scene, farm, level.Number);
 

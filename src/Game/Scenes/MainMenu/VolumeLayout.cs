@@ -17,15 +17,15 @@ internal static class VolumeLayout
 
     public static void Build(SceneObject panel, Theme theme, Vector2 at)
     {
-        var heading = Label.Create(panel, "VolumeHeading", theme, "Volume", new Vector2(520f, 60f), theme.BodySize + 4f, FarmPalette.BarnRed);
+        var heading = Label.Create(panel, "VolumeHeading", theme, "Volume", new Vector2(520f, 60f), theme.BodySize + 4f, FarmPalette.BarnRed).Key("settings_volume");
         heading.Rect.AnchoredPosition = at;
-        Slider(panel, theme, "MusicVolume", "Music", AudioChannel.Music, at + new Vector2(0f, -100f));
-        Slider(panel, theme, "EffectsVolume", "Sound effects", AudioChannel.Effects, at + new Vector2(0f, -250f));
+        Slider(panel, theme, "MusicVolume", "Music", "settings_music_volume", AudioChannel.Music, at + new Vector2(0f, -100f));
+        Slider(panel, theme, "EffectsVolume", "Sound effects", "settings_effects_volume", AudioChannel.Effects, at + new Vector2(0f, -250f));
     }
 
-    private static void Slider(SceneObject panel, Theme theme, string name, string label, AudioChannel channel, Vector2 at)
+    private static void Slider(SceneObject panel, Theme theme, string name, string label, string key, AudioChannel channel, Vector2 at)
     {
-        var caption = Label.Create(panel, name + "Label", theme, label, new Vector2(330f, 56f), theme.BodySize, theme.Text, TextAnchor.MiddleLeft);
+        var caption = Label.Create(panel, name + "Label", theme, label, new Vector2(330f, 56f), theme.BodySize, theme.Text, TextAnchor.MiddleLeft).Key(key);
         caption.Rect.AnchoredPosition = at + new Vector2(-TrackWidth * 0.5f + 165f, 36f);
         var readout = Label.Create(panel, name + "Percent", theme, "100 %", new Vector2(160f, 56f), theme.BodySize, theme.MutedText, TextAnchor.MiddleRight);
         readout.Rect.AnchoredPosition = at + new Vector2(TrackWidth * 0.5f - 80f, 36f);
