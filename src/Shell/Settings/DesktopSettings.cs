@@ -4,5 +4,6 @@ namespace FowlPlay.Shell.Settings;
 public sealed record DesktopSettings(bool Fullscreen = false, int WindowWidth = 1280, int WindowHeight = 720, float MusicVolume = 1f, float EffectsVolume = 1f)
 {
     /// <summary>True when both levels lie between 0 and 1.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public bool HasUsableVolumes => MusicVolume is >= 0f and <= 1f && EffectsVolume is >= 0f and <= 1f;
 }

@@ -16,6 +16,7 @@ public class DesktopSettingsFileTests
 
         Assert.Equal(settings, DesktopSettingsFile.Load(path, Fail));
         Assert.Equal([path], temp.Entries().Where(File.Exists));
+        Assert.DoesNotContain("Usable", File.ReadAllText(path));
     }
 
     [Fact]
