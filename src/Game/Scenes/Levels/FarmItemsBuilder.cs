@@ -58,9 +58,17 @@ internal static class FarmItemsBuilder
         foot.AddComponent(new EdgeClimbTriggerActivate { triggerToActivate = armed });
     }
 
-    private static readonly Lazy<Engine.Geometry.Model> LoftModel = new(() => new PartBuilder()
-        .Box(new Vector3(0f, 0.7f, 0f), new Vector3(LoftSize.X, 1.4f, LoftSize.Z), 0x8A5A32)
-        .Box(new Vector3(0f, 1.5f, 0f), new Vector3(LoftSize.X, 0.2f, LoftSize.Z), 0xE2B84E)
-        .Box(new Vector3(-LoftSize.X * 0.5f - 0.01f, 0.7f, 0f), new Vector3(0.04f, 1.2f, 0.16f), 0x5A3A20)
-        .ToModel("HayLoft"));
+    // A plank stand with straw on top and a ladder up its face, so it reads as somewhere to climb.
+    private static readonly Lazy<Engine.Geometry.Model> LoftModel = new(() =>
+    {
+        float face = -LoftSize.X * 0.5f - 0.04f;
+        var loft = new PartBuilder()
+            .Box(new Vector3(0f, 0.7f, 0f), new Vector3(LoftSize.X, 1.4f, LoftSize.Z), 0x8A5A32)
+            .Box(new Vector3(0f, 1.5f, 0f), new Vector3(LoftSize.X, 0.2f, LoftSize.Z), 0xE2B84E)
+            .Box(new Vector3(0.5f, 1.85f, 0.4f), new Vector3(1.1f, 0.5f, 0.7f), 0xD9AE45, new Vector3(0f, 12f, 0f))
+            .Box(new Vector3(face, 0.85f, -0.32f), new Vector3(0.06f, 1.7f, 0.07f), 0x5A3A20)
+            .Box(new Vector3(face, 0.85f, 0.32f), new Vector3(0.06f, 1.7f, 0.07f), 0x5A3A20);
+        for (int rung = 0; rung < 4; rung++) loft.Box(new Vector3(face, 0.3f + rung * 0.4f, 0f), new Vector3(0.05f, 0.05f, 0.64f), 0x6B4626);
+        return loft.ToModel("HayLoft");
+    });
 }
