@@ -37,7 +37,7 @@ public sealed class PickUpFinder : Component
         {
             Focused = pickUp;
         }
-        if (Focused is not null && !_player.IsRestarting && _player.Controls.UsePress && Focused.Take(_player))
+        if (Focused is not null && _player.TakesControls && _player.Controls.UsePress && Focused.Take(_player))
         {
             Taken++;
             Focused = null;

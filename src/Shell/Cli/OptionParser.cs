@@ -12,6 +12,12 @@ public static class OptionParser
     /// <summary>Smallest window height the interface still fits.</summary>
     public const int MinimumHeight = WindowSettings.MinHeight;
 
+    /// <summary>
+    /// Shortest fixed frame time: 10,000 frames a second. A script's waits are counted in frames, so a
+    /// smaller one turns a five-second wait into a run that never ends.
+    /// </summary>
+    public const float MinimumFrameTime = 0.0001f;
+
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {
         "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--test-mode", "--autoplay",
@@ -102,6 +108,7 @@ public static class OptionParser
 
     private static string ExistingFile(string option, string path)
     {
+        if (Directory.Exists(path)) throw new OptionException($"{option} expects a file, got the folder \"{path}\"");
         if (!File.Exists(path)) throw new OptionException($"{option} file \"{path}\" does not exist");
         return Path.GetFullPath(path);
     }
@@ -126,7 +133,7 @@ public static class OptionParser
         {
             throw new OptionException($"--fixed-dt expects seconds such as 0.016, got \"{text}\"");
         }
-        if (seconds <= 0f || seconds > 1f) throw new OptionException($"--fixed-dt expects more than 0 and at most 1 second, got \"{text}\"");
+        if (seconds < MinimumFrameTime || seconds > 1f) throw new OptionException($"--fixed-dt expects at least {MinimumFrameTime.ToString(CultureInfo.InvariantCulture)} and at most 1 second, got \"{text}\"");
         return seconds;
     }
 

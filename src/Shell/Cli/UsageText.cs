@@ -22,7 +22,7 @@ public static class UsageText
           --headless          no window, no drawing, no audio device
 
         Running
-          --fixed-dt SECONDS  every frame advances the clock by exactly this much
+          --fixed-dt SECONDS  every frame advances the clock by exactly this much, {OptionParser.MinimumFrameTime.ToString(System.Globalization.CultureInfo.InvariantCulture)} to 1
                               (default: measured in a window, 1/60 headless or with a script)
           --seed N            the random seed (default 1, so runs repeat)
           --frames N          exit after N frames

@@ -36,6 +36,12 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             int failures = _loop.Run();
             return failures > 0 ? ExitStatus.CheckFailed : ExitStatus.Success;
         }
+        catch (StorePathException e)
+        {
+            // Refused before anything was opened: like a bad option, one line and nothing touched.
+            stderr.WriteLine($"fowlplay: {e.Message}");
+            return ExitStatus.BadUsage;
+        }
         catch (Exception e)
         {
             string line = $"fowlplay: the game stopped on an error: {e}";
@@ -86,6 +92,13 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         var engine = _engine = new GameEngine(_store, options.Seed);
         _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
         engine.Log.AddSink(_logFile.Write);
+        // Store lines reach the file at once, so after a kill the log never claims less than was saved.
+        var logFile = _logFile;
+        _store.SaveReport = line =>
+        {
+            engine.Log.Warn(line);
+            logFile.Flush();
+        };
         foreach (string line in _earlyProblems) engine.Log.Write(line);
 
         SimulatedHost? host = null;

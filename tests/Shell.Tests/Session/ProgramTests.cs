@@ -80,7 +80,30 @@ public class ProgramTests
         Assert.Contains("the game stopped on an error: System.InvalidOperationException: the barn is on fire", stderr.ToString());
         Assert.Contains($"{nameof(Faulty)}.Update", stderr.ToString());
         Assert.Contains("the barn is on fire", File.ReadAllText(temp.File("l.log")));
-        Assert.Contains("\"eggs\"", File.ReadAllText(temp.File("p.json")));
+        Assert.Contains("\"eggs\": 3", File.ReadAllText(temp.File("p.json")));
+        string[] saves = [.. File.ReadAllLines(temp.File("l.log")).Where(l => l.StartsWith("[engine] progress store", StringComparison.Ordinal))];
+        Assert.Equal(
+        [
+            "[engine] progress store saving 1: {\"eggs\":1}", "[engine] progress store saved 1",
+            "[engine] progress store saving 2: {\"eggs\":2}", "[engine] progress store saved 2",
+            "[engine] progress store saving 3: {\"eggs\":3}", "[engine] progress store saved 3",
+        ], saves);
+    }
+
+    [Fact]
+    public async Task A_store_path_that_is_a_fifo_exits_2_with_one_line_and_opens_nothing()
+    {
+        using var temp = new TempFolder();
+        Assert.Equal(0, mkfifo(temp.File("p.json"), 0b110_100_100));
+        var stderr = new StringWriter();
+
+        // Reading a FIFO would wait for a writer forever; the limit turns that into a failure.
+        int status = await Task.Run(() => Run(temp, ["--frames", "1"], TinyScene.Configure, stderr: stderr)).WaitAsync(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(ExitStatus.BadUsage, status);
+        string line = Assert.Single(stderr.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal($"fowlplay: progress store \"{temp.File("p.json")}\" is a FIFO (named pipe), not a regular file; it was left untouched", line);
+        Assert.Equal(["p.json"], Directory.EnumerateFileSystemEntries(temp.Path).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -105,6 +128,11 @@ public class ProgramTests
             stderr ?? new StringWriter(),
             new ShellEnvironment(temp.File("data"), "en"),
             configure);
+
+#pragma warning disable SYSLIB1054, CA2101 // A test helper: one plain call.
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true, CharSet = System.Runtime.InteropServices.CharSet.Ansi)]
+    private static extern int mkfifo(string path, uint mode);
+#pragma warning restore SYSLIB1054, CA2101
 
     private static void Register(GameEngine engine, Action<Scene> build) => engine.Scenes.Register(new ActionSceneBuilder("Test", build));
 
