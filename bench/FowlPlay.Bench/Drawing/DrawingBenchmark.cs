@@ -1,13 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using FowlPlay.Bench.Levels;
 using FowlPlay.Desktop.Rendering;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Geometry;
 using FowlPlay.Engine.Rendering;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Engine.Storage;
-using FowlPlay.Bench.Levels;
 using FowlPlay.Shell.Platform;
 
 namespace FowlPlay.Bench.Drawing;
