@@ -8,7 +8,7 @@ using FowlPlay.Shell.Tests.Scripting;
 
 namespace FowlPlay.Shell.Tests.Session;
 
-public class ProgramTests
+public class GameShellTests
 {
     [Theory]
     [InlineData("wait 0.5\nexpect scene Tiny\n", ExitStatus.Success)]
