@@ -159,7 +159,7 @@ public sealed class SceneManager
         var old = Active;
         for (int i = old.Roots.Count - 1; i >= 0; i--) _engine.Lifecycle.Destroy(old.Roots[i]);
         old.IsUnloaded = true;
-        _engine.Physics?.SceneUnloaded(old);
+        _engine.Physics.SceneUnloaded(old);
         _engine.Scheduler.DropDestroyed();
 
         var builder = _builders[index];
