@@ -79,6 +79,8 @@ public static class OptionParser
             ScriptPath = script,
             Channel = values.TryGetValue("--channel", out string? channel) ? Channel(channel) : Host.SimulatedHost.DefaultChannel(language),
             Language = language,
+            LanguageGiven = values.ContainsKey("--lang"),
+            ChannelGiven = values.ContainsKey("--channel"),
             Age = values.TryGetValue("--age", out string? age) ? Integer("--age", age, 0, 150) : 18,
             Reward = !values.TryGetValue("--reward", out string? reward) || Boolean("--reward", reward),
             TestMode = flags.Contains("--test-mode"),
