@@ -20,7 +20,7 @@ public static class OptionParser
 
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {
-        "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--showcase", "--test-mode", "--autoplay",
+        "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--test-mode", "--autoplay",
     };
 
     private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
@@ -78,9 +78,10 @@ public static class OptionParser
             Frames = values.TryGetValue("--frames", out string? frames) ? Integer("--frames", frames, 1, int.MaxValue) : null,
             ScriptPath = script,
             RecordAudioPath = values.ContainsKey("--record-audio") ? FilePath(values, "--record-audio", environment.DataFolder, "recording.wav") : null,
-            Showcase = flags.Contains("--showcase"),
             Channel = values.TryGetValue("--channel", out string? channel) ? Channel(channel) : Host.SimulatedHost.DefaultChannel(language),
             Language = language,
+            LanguageGiven = values.ContainsKey("--lang"),
+            ChannelGiven = values.ContainsKey("--channel"),
             Age = values.TryGetValue("--age", out string? age) ? Integer("--age", age, 0, 150) : 18,
             Reward = !values.TryGetValue("--reward", out string? reward) || Boolean("--reward", reward),
             TestMode = flags.Contains("--test-mode"),

@@ -29,7 +29,6 @@ public static class UsageText
           --script PATH       feed scripted input and checks instead of the keyboard and mouse
           --record-audio FILE.wav  record what the game plays, mixed on the game's clock at the
                               settings' volumes (headless too), to a 16-bit mono WAVE file
-          --showcase          show the rendering showcase instead of the game
           --autoplay          a bot plays each level through the player's controls (menus and
                               briefings are left to the script or to you); prints each result
 

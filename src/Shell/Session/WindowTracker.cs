@@ -5,7 +5,7 @@ using FowlPlay.Shell.Settings;
 namespace FowlPlay.Shell.Session;
 
 /// <summary>Remembers the last windowed size while the game runs, and saves the window mode, that size and the player's volume levels on exit.</summary>
-internal sealed class WindowTracker(string settingsPath, DesktopSettings? saved, int startWidth, int startHeight)
+internal sealed class WindowTracker(string settingsPath, LanguageMemory language, int startWidth, int startHeight)
 {
     private int _width = startWidth;
     private int _height = startHeight;
@@ -20,5 +20,5 @@ internal sealed class WindowTracker(string settingsPath, DesktopSettings? saved,
 
     /// <summary>Writes the settings when they differ from those read at start.</summary>
     public void Save(IPlatformWindow window, AudioSystem audio, Action<string> warn) =>
-        DesktopSettingsFile.SaveIfChanged(settingsPath, new DesktopSettings(window.IsFullscreen, _width, _height, audio.MusicLevel, audio.EffectsLevel), saved, warn);
+        DesktopSettingsFile.SaveIfChanged(settingsPath, language.WithChoice(new DesktopSettings(window.IsFullscreen, _width, _height, MusicVolume: audio.MusicLevel, EffectsVolume: audio.EffectsLevel)), language.Written, warn);
 }

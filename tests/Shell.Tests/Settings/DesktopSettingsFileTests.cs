@@ -62,14 +62,14 @@ public class DesktopSettingsFileTests
     [Theory]
     [InlineData(1.5f, 0.5f)]
     [InlineData(0.5f, -0.25f)]
-    public void Volumes_outside_0_to_1_read_as_full_volume_with_one_warning_and_the_window_is_kept(float music, float effects)
+    public void Volumes_outside_0_to_1_read_as_full_volume_with_one_warning_and_the_rest_is_kept(float music, float effects)
     {
         using var temp = new TempFolder();
         string path = temp.File("desktop-settings.json");
-        DesktopSettingsFile.SaveIfChanged(path, new DesktopSettings(true, 900, 600, music, effects), null, Fail);
+        DesktopSettingsFile.SaveIfChanged(path, new DesktopSettings(true, 900, 600, "en", music, effects), null, Fail);
         var warnings = new List<string>();
 
-        Assert.Equal(new DesktopSettings(true, 900, 600, 1f, 1f), DesktopSettingsFile.Load(path, warnings.Add));
+        Assert.Equal(new DesktopSettings(true, 900, 600, "en", 1f, 1f), DesktopSettingsFile.Load(path, warnings.Add));
         Assert.Contains("volumes", Assert.Single(warnings));
     }
 
