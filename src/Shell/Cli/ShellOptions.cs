@@ -9,6 +9,9 @@ public sealed record ShellOptions
     /// <summary>The debug log file.</summary>
     public required string LogPath { get; init; }
 
+    /// <summary>The desktop settings file.</summary>
+    public required string SettingsPath { get; init; }
+
     /// <summary>Echo the log to standard output.</summary>
     public bool Verbose { get; init; }
 

@@ -90,7 +90,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 
     private FrameLoop Open()
     {
-        var early = options.Headless ? null : new StartupWork(DesktopSettingsFile.PathBeside(options.StorePath), Platform());
+        var early = options.Headless ? null : new StartupWork(options.SettingsPath, Platform());
         _store = ProgressStore.Open(options.StorePath, Problem);
         var engine = _engine = new GameEngine(_store, options.Seed);
         _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
@@ -176,7 +176,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         _engine!.Log.Write($"shell: first frame {_sinceLaunch.ElapsedMilliseconds} ms after start-up began, {(int)sinceProcessStart.TotalMilliseconds} ms after launch");
         // Opening the device can take a while; it waits until the first frame is on screen.
-        _window?.StartAudio();
+        if (_window?.StartAudio() == false) stderr.WriteLine("fowlplay: no audio device; running silent");
     }
 
     private void Problem(string line)
