@@ -1,4 +1,5 @@
 using FowlPlay.Engine.Audio;
+using FowlPlay.Shell.Audio;
 using Raylib_cs;
 
 namespace FowlPlay.Desktop.Audio;

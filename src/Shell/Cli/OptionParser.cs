@@ -25,7 +25,7 @@ public static class OptionParser
 
     private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
     {
-        "--store", "--log", "--size", "--fixed-dt", "--seed", "--frames", "--script", "--channel", "--lang", "--age", "--reward", "--host",
+        "--store", "--log", "--size", "--fixed-dt", "--seed", "--frames", "--script", "--channel", "--lang", "--age", "--reward", "--host", "--record-audio",
     };
 
     /// <summary>The options, or null when --help asked for the usage; throws <see cref="OptionException"/> on a bad command line.</summary>
@@ -87,6 +87,7 @@ public static class OptionParser
             Seed = values.TryGetValue("--seed", out string? seed) ? Integer("--seed", seed, int.MinValue, int.MaxValue) : 1,
             Frames = values.TryGetValue("--frames", out string? frames) ? Integer("--frames", frames, 1, int.MaxValue) : null,
             ScriptPath = script,
+            RecordAudioPath = values.ContainsKey("--record-audio") ? FilePath(values, "--record-audio", environment.DataFolder, "recording.wav") : null,
             Channel = values.TryGetValue("--channel", out string? channel) ? Channel(channel) : Host.SimulatedHost.DefaultChannel(language),
             Language = language,
             LanguageGiven = values.ContainsKey("--lang"),

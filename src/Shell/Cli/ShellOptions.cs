@@ -45,6 +45,9 @@ public sealed record ShellOptions
     /// <summary>The script's commands, parsed at validation time.</summary>
     public IReadOnlyList<Scripting.ScriptCommand>? Script { get; init; }
 
+    /// <summary>The WAVE file that the run's sound is recorded to, or null.</summary>
+    public string? RecordAudioPath { get; init; }
+
     /// <summary>The host app's channel name.</summary>
     public required string Channel { get; init; }
 

@@ -34,6 +34,8 @@ public static class UsageText
           --seed N            the random seed (default 1, so runs repeat)
           --frames N          exit after N frames
           --script PATH       feed scripted input and checks instead of the keyboard and mouse
+          --record-audio FILE.wav  record what the game plays, mixed on the game's clock at the
+                              settings' volumes (headless too), to a 16-bit mono WAVE file
           --autoplay          a bot plays each level through the player's controls (menus and
                               briefings are left to the script or to you); prints each result
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
+using FowlPlay.Shell.Audio;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Host;
 using FowlPlay.Shell.Platform;
@@ -67,8 +68,9 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         Safely(() => _store?.Flush());
         Safely(() =>
         {
-            if (_window is not null && _windowTracker is not null) _windowTracker.Save(_window, Problem);
+            if (_window is not null && _windowTracker is not null && _engine is not null) _windowTracker.Save(_window, _engine.Audio, Problem);
         });
+        Safely(SaveRecording);
         Safely(() => _window?.Dispose());
         Safely(() => _engine?.Dispose());
         Safely(() => _logFile?.Dispose());
@@ -123,6 +125,9 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 
+        // The player's volume levels from the settings, headless too, so a recording has them; only a window writes them back.
+        engine.Audio.MusicLevel = saved?.MusicVolume ?? 1f;
+        engine.Audio.EffectsLevel = saved?.EffectsVolume ?? 1f;
         if (early is not null) OpenWindow(early, saved, host);
         var runner = options.Script is { } script
             ? new ScriptRunner(engine, script, options.StepDeltaTime!.Value, stderr, _window is null ? null : _window.SaveScreenshot, Path.GetFileName(options.ScriptPath!))
@@ -137,6 +142,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             WindowTracker = _windowTracker,
             FirstFrameDrawn = FirstFrameDrawn,
             Autoplay = options.Autoplay ? new Autoplay.AutoplayBot(engine, stdout) : null,
+            Recorder = options.RecordAudioPath is null ? null : new AudioRecorder(),
         };
     }
 
@@ -157,6 +163,20 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         _window = Platform().Open(_engine!, request);
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
         _windowTracker = new WindowTracker(early.SettingsPath, _language!, width, height);
+    }
+
+    private void SaveRecording()
+    {
+        if (_loop?.Recorder is not { } recorder || options.RecordAudioPath is not { } path) return;
+        try
+        {
+            recorder.Save(path);
+            _engine?.Log.Write($"shell: recorded {recorder.Seconds.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)} s of audio to \"{path}\"");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Problem($"the recording could not be saved to \"{path}\" ({e.Message.ReplaceLineEndings(" ")})");
+        }
     }
 
     private void FirstFrameDrawn()

@@ -35,6 +35,8 @@ public class OptionParserTests
     [InlineData("--store", "--store --headless", "expects a value")]
     [InlineData("--script", "--script no-such.script", "does not exist")]
     [InlineData("--script", "--script .", "expects a file, got the folder \".\"")]
+    [InlineData("--record-audio", "--record-audio", "expects a value")]
+    [InlineData("--record-audio", "--record-audio=", "expects a file path")]
     [InlineData("--verbose", "--verbose=yes", "takes no value")]
     [InlineData("--bogus", "--bogus", "unknown option")]
     [InlineData("level3", "level3", "unexpected argument")]
@@ -71,6 +73,8 @@ public class OptionParserTests
         Assert.Equal(("en", "overseas"), (options.Language, options.Channel));
         Assert.Null(options.Size);
         Assert.Null(options.Fullscreen);
+        Assert.Null(options.RecordAudioPath);
+        Assert.Equal(Path.GetFullPath("run.wav"), OptionParser.Parse(["--record-audio", "run.wav"], English)!.RecordAudioPath);
         Assert.Null(options.StepDeltaTime);
         Assert.Equal(1f / 60f, (options with { Headless = true }).StepDeltaTime);
     }
