@@ -66,7 +66,8 @@ public class SceneTests
         {
             scene.CreateObject("Kept").AddComponent<KeptAsItWakes>();
             fixture.Recorder(scene, "Next");
-        }));
+        }
+        ));
         fixture.Driver.Step();
 
         Assert.Contains("Next.Awake", fixture.Journal);

@@ -28,7 +28,7 @@ internal sealed class PaperWindow(GameEngine engine, WindowSettings settings) : 
 
     public void SaveScreenshot(string path) { }
 
-    public void StartAudio() { }
+    public bool StartAudio() => true;
 
     public void SyncAudio() { }
 
@@ -38,6 +38,8 @@ internal sealed class PaperWindow(GameEngine engine, WindowSettings settings) : 
     public sealed class Platform : IWindowPlatform
     {
         public void Prepare() { }
+
+        public string? WhyNoWindow() => null;
 
         public IPlatformWindow Open(GameEngine engine, WindowRequest request) => new PaperWindow(engine, request.Settings);
     }
