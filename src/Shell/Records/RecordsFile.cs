@@ -27,9 +27,9 @@ public sealed class RecordsFile : ILevelRecords
         _warn = warn;
     }
 
-    /// <summary>Where the records of a store at <paramref name="storePath"/> live: beside the desktop settings.</summary>
-    public static string PathBeside(string storePath) =>
-        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(storePath)) ?? ".", FileName);
+    /// <summary>Where the records live: in the folder of the desktop settings at <paramref name="settingsPath"/>.</summary>
+    public static string PathBesideSettings(string settingsPath) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsPath)) ?? ".", FileName);
 
     /// <summary>Opens the records at <paramref name="path"/>; problems go to <paramref name="warn"/>, and never stop the game.</summary>
     public static RecordsFile Open(string path, Action<string> warn)

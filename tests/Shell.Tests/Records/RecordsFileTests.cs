@@ -72,12 +72,10 @@ public class RecordsFileTests
     }
 
     [Fact]
-    public void The_file_sits_beside_the_desktop_settings_and_apart_from_the_store()
+    public void The_file_sits_in_the_desktop_settings_folder()
     {
-        string store = Path.Combine("/tmp", "fowl", "store.json");
+        string settings = Path.Combine("/tmp", "config", "fowlplay", "desktop-settings.json");
 
-        Assert.Equal(Path.GetDirectoryName(FowlPlay.Shell.Settings.DesktopSettingsFile.PathBeside(store)), Path.GetDirectoryName(RecordsFile.PathBeside(store)));
-        Assert.NotEqual(store, RecordsFile.PathBeside(store));
-        Assert.Equal("records.json", Path.GetFileName(RecordsFile.PathBeside(store)));
+        Assert.Equal(Path.Combine("/tmp", "config", "fowlplay", "records.json"), RecordsFile.PathBesideSettings(settings));
     }
 }

@@ -35,6 +35,7 @@ public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = 
         music.Clip = GameSounds.LevelMusic;
         music.Loop = true;
         music.PlayOnEnable = true;
+        music.Channel = AudioChannel.Music;
 
         // The controller's own source: the yard's clucking, which the pause and result screens switch.
         var host = scene.CreateObject("MissionController");
@@ -66,6 +67,8 @@ public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = 
         FailScreenBuilder.Build(scene, controller);
         ResultReports.Build(controller);
         SkipLevelOffer.Build(controller, level);
+        FarmSoundsBuilder.Build(scene, farm, level.Number);
+        FarmItemsBuilder.Build(scene, farm, level.Number);
 
         host.AddComponent<MissionPointer>().Screens =
             [controller.message, controller.message2, controller.PauseCanvas, controller.MissionCompleteCanvas, controller.MissionFailCanvas];
