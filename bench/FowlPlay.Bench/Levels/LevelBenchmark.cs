@@ -14,7 +14,7 @@ namespace FowlPlay.Bench.Levels;
 /// <summary>
 /// A level in play: per-frame cost and managed bytes per frame stepped headless while a crude player
 /// walks, looks and fires through the input feed, the cost of one physics step and one ray cast in it,
-/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor, then with the kill
+/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor, with hit feedback at its busiest, then with the kill
 /// view's inset held up.
 /// Options: --level N (10), --frames N (3000), --warmup N (600), --draw.
 /// </summary>
@@ -89,12 +89,26 @@ public static class LevelBenchmark
                 plainTriangles += window.Stats.Triangles;
             }
         });
+        // Hit feedback at its busiest: a hen killed every half second of game time (more than twice the pace
+        // level 10 asks for) beside the firing, each leaving a body and a burst of feathers, with the
+        // crosshair, marks, flash and shells of the shots.
+        var hens = new Queue<FowlPlay.Game.Shared.bottel>(engine.Scenes.FindAllWithTag("ch_walk").Concat(engine.Scenes.FindAllWithTag("ch_run"))
+            .Select(c => c.GetComponent<FowlPlay.Game.Shared.bottel>()!).Where(c => !c.IsKilled));
+        double nextKill = engine.Time.TimeExact;
+        var feedback = MeasureDrawn(window, engine, 0, frames, play: true, () =>
+        {
+            if (engine.Time.TimeExact < nextKill || !hens.TryDequeue(out var hen)) return;
+            hen.DandS();
+            nextKill = engine.Time.TimeExact + 0.5;
+        });
+        var feedbackStats = (window.Stats.Triangles, window.Stats.Draws);
         Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync");
         Console.WriteLine(Invariant($"  empty window  fps median {1000 / empty.Median:0.0}  frame ms median {empty.Median:0.000}  p99 {empty.P99:0.000}"));
         Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  triangles {drawnStats.Triangles}  draws {drawnStats.Draws}"));
         Console.WriteLine(Invariant($"  kill view up  fps median {1000 / inset.Median:0.0}  frame ms median {inset.Median:0.000}  p99 {inset.P99:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}  ({insetFrames} of {frames} frames with the inset)"));
         Console.WriteLine(Invariant($"  triangles per frame with the inset {insetTriangles / (double)Math.Max(1, insetFrames):0}, without {plainTriangles / (double)Math.Max(1, frames - insetFrames):0}"));
-        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; kill view up/level: median {inset.Median / drawn.Median:0.00}"));
+        Console.WriteLine(Invariant($"  hit feedback  fps median {1000 / feedback.Median:0.0}  frame ms median {feedback.Median:0.000}  p99 {feedback.P99:0.000}  triangles {feedbackStats.Triangles}  draws {feedbackStats.Draws}"));
+        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; kill view up/level: median {inset.Median / drawn.Median:0.00}; hit feedback/empty: median {feedback.Median / empty.Median:0.00}"));
         return 0;
     }
 
