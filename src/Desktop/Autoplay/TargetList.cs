@@ -28,6 +28,13 @@ internal sealed class TargetList
     /// <summary>The index of the nearest live target, or −1.</summary>
     public int Nearest { get; private set; } = -1;
 
+    /// <summary>Collects and ranks the live targets around <paramref name="eye"/>.</summary>
+    public void Refresh(GameEngine engine, Vector3 eye, Vector3 forward, SceneObject? current)
+    {
+        Gather(engine, eye, forward);
+        Rank(current);
+    }
+
     /// <summary>Collects the live targets around <paramref name="eye"/>.</summary>
     public void Gather(GameEngine engine, Vector3 eye, Vector3 forward)
     {

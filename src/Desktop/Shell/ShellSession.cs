@@ -121,7 +121,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             WindowTracker = _windowTracker,
             Input = input,
             FirstFrameDrawn = FirstFrameDrawn,
-            Autoplay = options.Autoplay ? new Autoplay.AutoplayBot(engine, stdout) : null,
+            Autoplay = options.Autoplay is { } profile ? new Autoplay.AutoplayBot(engine, stdout, profile) : null,
         };
     }
 
