@@ -4,7 +4,8 @@ namespace FowlPlay.Engine.Timing;
 
 /// <summary>
 /// Operations scheduled by name on the game clock. Several calls of one name can be pending; each
-/// runs when due. Calls of removed objects are dropped.
+/// runs when due. Calls of removed objects are dropped, and so are those of a scene whose replacement
+/// has been asked for.
 /// </summary>
 public sealed class Scheduler
 {
@@ -68,7 +69,7 @@ public sealed class Scheduler
             {
                 var call = _due[i];
                 var owner = call.Target.SceneObjectOrNull;
-                if (owner is null || owner.IsDestroyed || _cancelledDue.Contains(call.Sequence)) continue;
+                if (owner is null || owner.IsDestroyed || owner.Scene.IsBeingReplaced || _cancelledDue.Contains(call.Sequence)) continue;
                 call.Action();
             }
         }
