@@ -8,6 +8,7 @@
 #   --human    the human-limited bot (--autoplay human): sees, reacts, turns and aims as a person does
 #   --seeds    the random seeds to play each level with (default 1)
 #   LEVEL      the levels to play (default 1 to 10)
+# With AUTOPLAY_KEEP=DIR set, each run's standard output is kept as DIR/levelN-seedS.out.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 profile=expert
@@ -70,5 +71,6 @@ for seed in "${seeds[@]}"; do
     fi
   done
 done
+if [ -n "${AUTOPLAY_KEEP:-}" ]; then mkdir -p "$AUTOPLAY_KEEP" && cp "$work"/*.out "$AUTOPLAY_KEEP"/; fi
 echo "autoplay: $((total - failed)) of $total runs cleared ($profile)"
 [ "$failed" -eq 0 ]

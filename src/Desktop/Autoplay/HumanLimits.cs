@@ -3,14 +3,15 @@ namespace FowlPlay.Desktop.Autoplay;
 /// <summary>
 /// The limits of the human-limited bot, all in one place. It sees only what a person at the screen
 /// sees: targets inside the camera's view, not hidden behind anything (a ray from the eye), and not
-/// lost in the fog; it notices one only after <see cref="ReactionSeconds"/>; it turns like a hand on
-/// a mouse, speeding up and slowing down; it puts the crosshair a little off where it means to; and
-/// it walks with the player's own keys and speeds. Between sightings it remembers where it saw
-/// targets, and with nothing in mind it looks around and walks the farm.
+/// lost in the fog; it notices one only after <see cref="ReactionSeconds"/>, and takes as long again
+/// to move on to the next once one falls; it turns like a hand on a mouse, speeding up and slowing
+/// down; it puts the crosshair a little off where it means to; and it walks with the player's own
+/// keys and speeds. Between sightings it remembers where it saw targets, and with nothing in mind it
+/// looks around and walks to the parts of the farm it has not seen lately.
 /// </summary>
 internal static class HumanLimits
 {
-    /// <summary>A target must have been in sight this long before the bot acts on it, seconds.</summary>
+    /// <summary>A target must have been in sight this long before the bot acts on it; moving on to the next target takes as long, seconds.</summary>
     public const float ReactionSeconds = 0.25f;
 
     /// <summary>Fastest turn of the view, degrees per second.</summary>
@@ -43,10 +44,16 @@ internal static class HumanLimits
     /// <summary>Tilts while looking around, degrees below the horizon, taken in turn step by step: the ground at the feet, then the sky.</summary>
     public const float LookAroundLowTilt = 14f, LookAroundHighTilt = -10f;
 
-    /// <summary>A spot to explore is at least this far from the player, metres.</summary>
-    public const float ExploreDistance = 10f;
+    /// <summary>With nothing in mind the bot walks to the nearest patch of the farm it has not seen lately; patches are squares this wide, metres…</summary>
+    public const float SurveyCellMetres = 3f;
 
-    /// <summary>A spot to explore is given up after this long, seconds.</summary>
+    /// <summary>…looked at from no farther than this, metres…</summary>
+    public const float SurveyReach = 30f;
+
+    /// <summary>…and count as unseen again after this long, seconds (the animals move on).</summary>
+    public const float SurveyForgetSeconds = 20f;
+
+    /// <summary>A patch walked towards is given up after this long, seconds.</summary>
     public const float ExploreSeconds = 6f;
 
     /// <summary>Mixed into the run's seed for the bot's own draws (aim error, spots to explore).</summary>

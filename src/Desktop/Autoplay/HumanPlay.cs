@@ -11,16 +11,23 @@ namespace FowlPlay.Desktop.Autoplay;
 /// <summary>
 /// The human-limited bot's choices, one frame at a time: shoot the best target it has noticed;
 /// failing that, walk back to where it last saw one; failing that, look around while it walks to
-/// a spot of the farm it picks at random. It knows only what <see cref="HumanEyes"/> saw.
+/// the nearest patch of the farm it has not seen lately (<see cref="GroundSurvey"/>). It knows only
+/// what <see cref="HumanEyes"/> saw.
 /// </summary>
 internal sealed class HumanPlay(SeededRandom random)
 {
     // Looking around, a turn counts as done this close to its heading, degrees.
     private const float ArrivedDegrees = 1.5f;
 
+    // Patches tried in one frame when looking for one to walk to.
+    private const int SpotTries = 4;
+
     private readonly HumanEyes _eyes = new();
+    private readonly GroundSurvey _survey = new();
     private readonly NavigationPath _path = new();
     private Scene? _scene;
+    private SceneObject? _engaged;
+    private double _switchUntil = double.NegativeInfinity;
     private Vector3 _spot;
     private double _spotUntil = double.NegativeInfinity;
     private float _lookHeading;
@@ -38,6 +45,7 @@ internal sealed class HumanPlay(SeededRandom random)
         {
             _scene = engine.Scenes.Active;
             _eyes.Clear();
+            _survey.Reset(NavigationGrid.Of(engine), link.Player!.PlayAreaMin, link.Player.PlayAreaMax);
             _spotUntil = double.NegativeInfinity;
         }
         var (eye, forward, feet, viewHeading) = BotView.Of(link);
@@ -49,15 +57,28 @@ internal sealed class HumanPlay(SeededRandom random)
         }
         var shooter = link.Player!.SceneObject;
         _eyes.Look(engine, physics, gunner.Sight, link.Player.Camera, shooter, targets);
+        Survey(engine, physics, link, gunner.Sight);
 
         int chosen = Choose(engine, physics, link, targets, gunner, current, eye);
+        double now = engine.Time.TimeExact;
         if (chosen >= 0)
         {
             ref var target = ref targets[chosen];
+            // Moving on from one target to the next takes a person the reaction time too: the view holds meanwhile.
+            if (_engaged is not null && target.Object != _engaged) _switchUntil = now + HumanLimits.ReactionSeconds;
+            _engaged = null;
+            if (now < _switchUntil)
+            {
+                walker.Stand();
+                gunner.Stroll(engine, link, viewHeading, ViewAngles.Tilt(forward), dt);
+                return null;
+            }
+            _engaged = target.Object;
             gunner.Engage(engine, link, target, dt);
             walker.Approach(engine, feet, target, viewHeading);
             return target.Object;
         }
+        _engaged = null;
 
         while (_eyes.NearestRemembered(feet, out var lost, out var where))
         {
@@ -73,8 +94,7 @@ internal sealed class HumanPlay(SeededRandom random)
             return null;
         }
 
-        double now = engine.Time.TimeExact;
-        if (now >= _spotUntil || Flat(_spot - feet) < HumanLimits.RecallReach) PickSpot(engine, link, feet, now);
+        if (now >= _spotUntil || Flat(_spot - feet) < HumanLimits.RecallReach || _survey.WasSeen(_spot, now)) PickSpot(engine, link, feet, now);
         walker.WalkTowards(engine, feet, _spot, viewHeading);
         float heading = LookAround(engine, viewHeading, ViewAngles.Tilt(forward), now);
         gunner.Stroll(engine, link, heading, _lookHigh ? HumanLimits.LookAroundHighTilt : HumanLimits.LookAroundLowTilt, dt);
@@ -124,21 +144,41 @@ internal sealed class HumanPlay(SeededRandom random)
         return -1;
     }
 
-    // A spot the player can walk to, far enough off to be worth the walk (one plan per try; a few tries every few seconds).
+    private void Survey(GameEngine engine, PhysicsWorld physics, PlayerLink link, SightLine sight)
+    {
+        var grid = NavigationGrid.Of(engine);
+        if (!_survey.Fits(grid)) _survey.Reset(grid, link.Player!.PlayAreaMin, link.Player.PlayAreaMax);
+        var camera = link.Player!.Camera;
+        float aspect = engine.Input.ScreenWidth / (float)Math.Max(1, engine.Input.ScreenHeight);
+        float tanUp = MathF.Tan(camera.FieldOfView * 0.5f * Angles.Deg2Rad);
+        float reach = MathF.Min(HumanLimits.SurveyReach, engine.Scenes.Active.Environment.FogEnd * HumanLimits.FogSightShare);
+        _survey.Look(physics, sight, camera.Transform, link.Player.SceneObject, tanUp, aspect, reach, engine.Time.TimeExact);
+        _survey.Stand(link.Player.Transform.Position, engine.Time.TimeExact);
+    }
+
+    // The nearest patch not seen lately that the player can walk to; failing that, a random one (one plan per try).
     private void PickSpot(GameEngine engine, PlayerLink link, Vector3 feet, double now)
     {
         var grid = NavigationGrid.Of(engine);
         grid.EnsureBuilt();
+        _spotUntil = now + HumanLimits.ExploreSeconds;
+        for (int attempt = 0; attempt < SpotTries && _survey.NearestUnseen(feet, now, out var unseen); attempt++)
+        {
+            if (grid.WalkableCount == 0 || Reaches(grid, feet, unseen))
+            {
+                _spot = unseen;
+                return;
+            }
+            _survey.Close(unseen);
+        }
         var player = link.Player!;
         float cell = grid.CellSize;
         float minX = MathF.Max(player.PlayAreaMin.X, grid.Origin.X), maxX = MathF.Min(player.PlayAreaMax.X, grid.Origin.X + grid.Width * cell);
         float minZ = MathF.Max(player.PlayAreaMin.Y, grid.Origin.Y), maxZ = MathF.Min(player.PlayAreaMax.Y, grid.Origin.Y + grid.Depth * cell);
-        _spotUntil = now + HumanLimits.ExploreSeconds;
         _spot = feet;
-        for (int attempt = 0; attempt < 8; attempt++)
+        for (int attempt = 0; attempt < SpotTries; attempt++)
         {
             var spot = new Vector3(random.Range(minX, maxX), feet.Y, random.Range(minZ, maxZ));
-            if (Flat(spot - feet) < HumanLimits.ExploreDistance) continue;
             if (grid.WalkableCount > 0 && (!grid.IsWalkable(spot) || !Reaches(grid, feet, spot))) continue;
             _spot = spot;
             return;

@@ -145,6 +145,48 @@ public class HumanBotTests
         Assert.Equal(0, world.ShotsFired);
     }
 
+    [Fact]
+    public void Moving_on_to_the_next_hen_after_a_kill_takes_the_reaction_time_too()
+    {
+        using var world = Human(scene =>
+        {
+            BotWorld.Sphere(scene, "Hen1", new Vector3(-0.4f, 1.2f, -8f), 0.3f, "ch_walk");
+            BotWorld.Sphere(scene, "Hen2", new Vector3(0.4f, 1.2f, -8f), 0.3f, "ch_walk");
+        });
+        world.Player.WalkSpeed = world.Player.SprintSpeed = 0f;
+
+        Assert.True(world.Until(() => world.Strikes.Struck.Count == 1, 3f), "Neither hen was struck.");
+        double firstDown = world.Engine.Time.TimeExact;
+        int shots = world.ShotsFired;
+        Assert.True(world.Until(() => world.ShotsFired > shots, 3f), "No shot followed.");
+
+        // The hens stand 6° apart: the turn alone would take a tenth of a second.
+        Assert.True(world.Engine.Time.TimeExact - firstDown >= PersonReaction, $"The next shot came {world.Engine.Time.TimeExact - firstDown:0.000} s after the first hen fell.");
+        Assert.True(world.Until(() => world.Strikes.Struck.Count == 2, 3f), "The second hen was not struck.");
+    }
+
+    [Fact]
+    public void With_nothing_in_sight_the_bot_goes_to_look_where_it_has_not_looked_and_finds_a_hen_in_a_pen()
+    {
+        // A walled pen 12 m ahead whose gate faces away; nothing else on the field.
+        using var world = Human(scene =>
+        {
+            BotWorld.Box(scene, "PenFront", new Vector3(0f, 1f, -12f), new Vector3(8f, 2f, 0.3f));
+            BotWorld.Box(scene, "PenLeft", new Vector3(-4f, 1f, -16f), new Vector3(0.3f, 2f, 8f));
+            BotWorld.Box(scene, "PenRight", new Vector3(4f, 1f, -16f), new Vector3(0.3f, 2f, 8f));
+            BotWorld.Box(scene, "PenBackLeft", new Vector3(-2.75f, 1f, -20f), new Vector3(2.5f, 2f, 0.3f));
+            BotWorld.Box(scene, "PenBackRight", new Vector3(2.75f, 1f, -20f), new Vector3(2.5f, 2f, 0.3f));
+            BotWorld.Sphere(scene, "Hen", new Vector3(1f, 0.4f, -16f), 0.3f, "ch_walk");
+        });
+        world.Player.PlayAreaMin = new Vector2(-20f);
+        world.Player.PlayAreaMax = new Vector2(20f);
+        var hen = world.Find("Hen");
+
+        Assert.True(world.Until(() => world.Strikes.Count(hen) == 1, 30f), $"The hen in the pen was not found; the player got to {world.Player.Transform.Position}.");
+        // It went round to the gate, behind the pen.
+        Assert.True(world.Player.Transform.Position.Z < -17f, $"Struck from {world.Player.Transform.Position}.");
+    }
+
     private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 
     private static BotWorld Human(Action<Scene> build) => new(build, profile: BotProfile.Human);
