@@ -16,7 +16,7 @@ internal static class Level08Layout
         Earth = 0xC29A62,
         PlayArea = Area,
         PlayerStart = V(-16f, 16f),
-        PlayerYaw = 135f,
+        PlayerYaw = 45f,
         Yard = new PlayArea(-20f, -6f, -4f, 8f),
         Paths = [new(V(-24f, 22f), V(-12f, 8f), 2.2f), new(V(-4f, 0f), V(20f, 0f), 2.4f)],
         Road = [V(-32f, -28f), V(32f, -28f)],
@@ -46,9 +46,9 @@ internal static class Level08Layout
         ],
         Crows =
         [
-            new("StubbleCrows", 10, Loop(6f, 6f, 10f, 8f, 5f, 8), 3.5f),
-            new("BarnCrows", 9, Loop(0f, -6f, 9f, 8f, 6.5f, 8, 45f), 3.5f),
-            new("YardCrows", 9, Loop(-12f, 4f, 8f, 8f, 5.5f, 6), 3.5f),
+            new("StubbleCrows", 10, Loop(6f, 6f, 10f, 8f, 4.5f, 8), 3.5f),
+            new("BarnCrows", 9, Loop(-2f, -3f, 8f, 5.5f, 5f, 8, 45f), 3.5f),
+            new("YardCrows", 9, Loop(-12f, 4f, 8f, 8f, 4.5f, 6), 3.5f),
         ],
         Markers = new CameraMarkers(V(0f, -4f), V(12f, -4f), new(-6f, 6f, 6f), new(22f, 6f, 6f), new(6f, 2f, -8f)),
         Paddock = V(-42f, 10f),

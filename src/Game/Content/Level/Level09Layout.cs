@@ -49,8 +49,8 @@ internal static class Level09Layout
         ],
         Crows =
         [
-            new("PondCrows", 13, Loop(0f, -2f, 12f, 7f, 6f, 8), 4.2f),
-            new("PineCrows", 10, Loop(-12f, -10f, 9f, 8f, 6.5f, 7, 30f), 4f),
+            new("PondCrows", 13, Loop(0f, -2f, 12f, 7f, 4.5f, 8), 4.2f),
+            new("PineCrows", 10, Loop(-12f, -10f, 9f, 8f, 5f, 7, 30f), 4f),
         ],
         Paddock = V(42f, 0f),
     };

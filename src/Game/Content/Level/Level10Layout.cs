@@ -52,9 +52,9 @@ internal static class Level10Layout
         ],
         Crows =
         [
-            new("BarnCrows", 7, Loop(0f, -8f, 10f, 7f, 6f, 8), 3.5f),
-            new("PondCrows", 7, Loop(-12f, 10f, 9f, 8f, 5.5f, 8, 60f), 3.5f),
-            new("PenCrows", 6, Loop(14f, 12f, 9f, 8f, 6f, 6), 3.5f),
+            new("BarnCrows", 7, Loop(2f, -5f, 10f, 5.5f, 4.5f, 8), 3.5f),
+            new("PondCrows", 7, Loop(-12f, 10f, 9f, 8f, 4.5f, 8, 60f), 3.5f),
+            new("PenCrows", 6, Loop(14f, 12f, 9f, 8f, 4.5f, 6), 3.5f),
         ],
         Crates = [V(-28.5f, -11f), V(29.5f, -14f), V(-8f, -8f)],
         Paddock = V(-42f, -10f),
