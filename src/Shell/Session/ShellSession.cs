@@ -2,8 +2,8 @@ using System.Diagnostics;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
+using FowlPlay.Shell.Audio;
 using FowlPlay.Shell.Cli;
-using FowlPlay.Shell.Diagnostics;
 using FowlPlay.Shell.Host;
 using FowlPlay.Shell.Platform;
 using FowlPlay.Shell.Scripting;
@@ -20,11 +20,14 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 {
     private readonly Stopwatch _sinceLaunch = Stopwatch.StartNew();
     private readonly List<string> _earlyProblems = new();
+    private StoreLock? _lock;
+    private string? _storeWarning;
     private ProgressStore? _store;
     private GameEngine? _engine;
     private LogFile? _logFile;
     private IPlatformWindow? _window;
     private WindowTracker? _windowTracker;
+    private LanguageMemory? _language;
     private FrameLoop? _loop;
     private bool _disposed;
 
@@ -37,7 +40,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             int failures = _loop.Run();
             return failures > 0 ? ExitStatus.CheckFailed : ExitStatus.Success;
         }
-        catch (StorePathException e)
+        catch (Exception e) when (e is StorePathException or StoreLockedException)
         {
             // Refused before anything was opened: like a bad option, one line and nothing touched.
             stderr.WriteLine($"fowlplay: {e.Message}");
@@ -65,11 +68,13 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         Safely(() => _store?.Flush());
         Safely(() =>
         {
-            if (_window is not null && _windowTracker is not null) _windowTracker.Save(_window, Problem);
+            if (_window is not null && _windowTracker is not null && _engine is not null) _windowTracker.Save(_window, _engine.Audio, Problem);
         });
+        Safely(SaveRecording);
         Safely(() => _window?.Dispose());
         Safely(() => _engine?.Dispose());
         Safely(() => _logFile?.Dispose());
+        Safely(() => _lock?.Dispose());
         stdout.Flush();
         stderr.Flush();
     }
@@ -88,8 +93,13 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 
     private FrameLoop Open()
     {
-        var early = options.Headless ? null : new StartupWork(DesktopSettingsFile.PathBeside(options.StorePath), Platform());
-        _store = ProgressStore.Open(options.StorePath, Problem);
+        var early = options.Headless ? null : new StartupWork(options.SettingsPath, Platform());
+        _lock = StoreLock.Take(options.StorePath);
+        _store = ProgressStore.Open(options.StorePath, line =>
+        {
+            _storeWarning ??= line;
+            Problem(line);
+        });
         var engine = _engine = new GameEngine(_store, options.Seed);
         _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
         engine.Log.AddSink(_logFile.Write);
@@ -102,17 +112,23 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         };
         foreach (string line in _earlyProblems) engine.Log.Write(line);
 
+        // Headless runs read the remembered language too, so a scripted run plays in the player's language.
+        string settingsPath = options.SettingsPath;
+        var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(settingsPath, Problem);
+        var language = _language = new LanguageMemory(settingsPath, saved, Problem);
         SimulatedHost? host = null;
         if (configure is not null) configure(engine);
-        else if (options.Showcase) engine.Scenes.Register(new ShowcaseScene());
         else
         {
-            if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(options.Channel, options.Age, options.Reward));
-            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode));
+            if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(language.LaunchChannel(options), options.Age, options.Reward));
+            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, language.Remember));
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 
-        if (early is not null) OpenWindow(early, host);
+        // The player's volume levels from the settings, headless too, so a recording has them; only a window writes them back.
+        engine.Audio.MusicLevel = saved?.MusicVolume ?? 1f;
+        engine.Audio.EffectsLevel = saved?.EffectsVolume ?? 1f;
+        if (early is not null) OpenWindow(early, saved, host);
         var runner = options.Script is { } script
             ? new ScriptRunner(engine, script, options.StepDeltaTime!.Value, stderr, _window is null ? null : _window.SaveScreenshot, Path.GetFileName(options.ScriptPath!))
             {
@@ -126,35 +142,51 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             WindowTracker = _windowTracker,
             FirstFrameDrawn = FirstFrameDrawn,
             Autoplay = options.Autoplay is { } profile ? new Autoplay.AutoplayBot(engine, stdout, profile) : null,
+            Recorder = options.RecordAudioPath is null ? null : new AudioRecorder(),
         };
     }
 
     private IWindowPlatform Platform() =>
         platform ?? throw new InvalidOperationException("this build has no window (--headless runs without one)");
 
-    private void OpenWindow(StartupWork early, SimulatedHost? host)
+    private void OpenWindow(StartupWork early, DesktopSettings? saved, SimulatedHost? host)
     {
-        var saved = early.TakeSettings(Problem);
         var start = saved ?? new DesktopSettings();
         var (width, height) = options.Size ?? (start.WindowWidth, start.WindowHeight);
         bool fullscreen = options.Fullscreen ?? start.Fullscreen;
         var request = new WindowRequest(
             new WindowSettings(width, height, fullscreen, options.Vsync, options.Msaa),
-            PaintGamePictures: configure is null && !options.Showcase,
+            PaintGamePictures: configure is null,
             // Without vsync or a fixed step nothing would pace the loop; it keeps to the display instead of spinning.
             PaceToDisplay: options.FixedDeltaTime is null && !options.Vsync,
             HostTakesBack: host is null ? null : host.HandleBackKey);
         _window = Platform().Open(_engine!, request);
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
-        _windowTracker = new WindowTracker(early.SettingsPath, saved, width, height);
+        _windowTracker = new WindowTracker(early.SettingsPath, _language!, width, height);
+    }
+
+    private void SaveRecording()
+    {
+        if (_loop?.Recorder is not { } recorder || options.RecordAudioPath is not { } path) return;
+        try
+        {
+            recorder.Save(path);
+            _engine?.Log.Write($"shell: recorded {recorder.Seconds.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)} s of audio to \"{path}\"");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Problem($"the recording could not be saved to \"{path}\" ({e.Message.ReplaceLineEndings(" ")})");
+        }
     }
 
     private void FirstFrameDrawn()
     {
+        // A player who never reads the log must still see that this run's progress may not be kept.
+        if (_storeWarning is not null) ShellNotice.Show(_engine!, _storeWarning);
         var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         _engine!.Log.Write($"shell: first frame {_sinceLaunch.ElapsedMilliseconds} ms after start-up began, {(int)sinceProcessStart.TotalMilliseconds} ms after launch");
         // Opening the device can take a while; it waits until the first frame is on screen.
-        _window?.StartAudio();
+        if (_window?.StartAudio() == false) stderr.WriteLine("fowlplay: no audio device; running silent");
     }
 
     private void Problem(string line)
