@@ -98,7 +98,8 @@ public static class LevelBenchmark
         return 0;
     }
 
-    private static GameEngine StartLevel(int level)
+    /// <summary>A game engine with the level open and its briefing closed: the level in play.</summary>
+    internal static GameEngine StartLevel(int level)
     {
         var engine = new GameEngine(ProgressStore.InMemory(), seed: 1);
         FowlPlayGame.Configure(engine, new GameOptions(null, BridgeTestMode: true));

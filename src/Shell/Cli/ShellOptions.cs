@@ -42,9 +42,6 @@ public sealed record ShellOptions
     /// <summary>The script's commands, parsed at validation time.</summary>
     public IReadOnlyList<Scripting.ScriptCommand>? Script { get; init; }
 
-    /// <summary>Run only the rendering showcase instead of the game.</summary>
-    public bool Showcase { get; init; }
-
     /// <summary>The host app's channel name.</summary>
     public required string Channel { get; init; }
 

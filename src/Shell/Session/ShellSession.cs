@@ -3,7 +3,6 @@ using FowlPlay.Engine;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
 using FowlPlay.Shell.Cli;
-using FowlPlay.Shell.Diagnostics;
 using FowlPlay.Shell.Host;
 using FowlPlay.Shell.Platform;
 using FowlPlay.Shell.Scripting;
@@ -109,7 +108,6 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         var language = _language = new LanguageMemory(settingsPath, saved, Problem);
         SimulatedHost? host = null;
         if (configure is not null) configure(engine);
-        else if (options.Showcase) engine.Scenes.Register(new ShowcaseScene());
         else
         {
             if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(language.LaunchChannel(options), options.Age, options.Reward));
@@ -144,7 +142,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         bool fullscreen = options.Fullscreen ?? start.Fullscreen;
         var request = new WindowRequest(
             new WindowSettings(width, height, fullscreen, options.Vsync, options.Msaa),
-            PaintGamePictures: configure is null && !options.Showcase,
+            PaintGamePictures: configure is null,
             // Without vsync or a fixed step nothing would pace the loop; it keeps to the display instead of spinning.
             PaceToDisplay: options.FixedDeltaTime is null && !options.Vsync,
             HostTakesBack: host is null ? null : host.HandleBackKey);

@@ -16,7 +16,8 @@ public class SceneTests
             {
                 first = fixture.Recorder(scene, "First");
                 second = fixture.Recorder(scene, "Second");
-            }),
+            }
+        ),
             ("Level", scene => fixture.Recorder(scene, "InLevel")));
         fixture.Driver.Step();
         fixture.Journal.Clear();
@@ -106,7 +107,8 @@ public class SceneTests
             var goat = group.CreateChild("e");
             goat.Tag = "Goat";
             goat.SetActive(false);
-        }));
+        }
+        ));
         fixture.Driver.Step();
 
         Assert.Equal(expected, fixture.Engine.Scenes.FindAllWithTag(tag).Length);
