@@ -25,6 +25,7 @@ internal sealed class MainMenuScene(GameOptions options) : ISceneBuilder
         music.Clip = GameSounds.MenuMusic;
         music.Loop = true;
         music.PlayOnEnable = true;
+        music.Channel = AudioChannel.Music;
         controller.MusicAudio = music;
 
         SceneCanvases.Scenery(scene);

@@ -20,17 +20,21 @@ public static class OptionParser
 
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {
-        "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--test-mode", "--autoplay",
+        "--help", "-h", "--version", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--test-mode", "--autoplay",
     };
 
     private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
     {
-        "--store", "--log", "--size", "--fixed-dt", "--seed", "--frames", "--script", "--channel", "--lang", "--age", "--reward", "--host",
+        "--store", "--log", "--size", "--fixed-dt", "--seed", "--frames", "--script", "--channel", "--lang", "--age", "--reward", "--host", "--record-audio",
     };
 
     /// <summary>The options, or null when --help asked for the usage; throws <see cref="OptionException"/> on a bad command line.</summary>
-    public static ShellOptions? Parse(IReadOnlyList<string> args, ShellEnvironment environment)
+    public static ShellOptions? Parse(IReadOnlyList<string> args, ShellEnvironment environment) => Parse(args, environment, out _);
+
+    /// <summary>As <see cref="Parse(IReadOnlyList{string}, ShellEnvironment)"/>; null with <paramref name="version"/> set when --version asked for the version.</summary>
+    public static ShellOptions? Parse(IReadOnlyList<string> args, ShellEnvironment environment, out bool version)
     {
+        version = false;
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
         var flags = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
@@ -58,15 +62,21 @@ public static class OptionParser
                 throw new OptionException($"unexpected argument \"{arg}\" (see --help)");
             }
         }
-        if (flags.Contains("--help")) return null;
+        if (flags.Contains("--help") || flags.Contains("-h")) return null;
+        version = flags.Contains("--version");
+        if (version) return null;
         if (flags.Contains("--fullscreen") && flags.Contains("--windowed")) throw new OptionException("--fullscreen and --windowed cannot both be given");
 
         string language = values.TryGetValue("--lang", out string? lang) ? Language(lang) : DefaultLanguage(environment.SystemLanguage);
         string? script = values.TryGetValue("--script", out string? scriptPath) ? ExistingFile("--script", scriptPath) : null;
+        string store = FilePath(values, "--store", environment.DataFolder, "progress.json", "XDG_DATA_HOME");
         return new ShellOptions
         {
-            StorePath = FilePath(values, "--store", environment.DataFolder, "progress.json"),
-            LogPath = FilePath(values, "--log", environment.DataFolder, "fowlplay.log"),
+            StorePath = store,
+            LogPath = FilePath(values, "--log", environment.StateFolder, "fowlplay.log", "XDG_STATE_HOME"),
+            SettingsPath = environment.ConfigFolder.Length > 0
+                ? Path.Combine(environment.ConfigFolder, Settings.DesktopSettingsFile.FileName)
+                : Settings.DesktopSettingsFile.PathBeside(store),
             Verbose = flags.Contains("--verbose"),
             Size = values.TryGetValue("--size", out string? size) ? Size(size) : null,
             Fullscreen = flags.Contains("--fullscreen") ? true : flags.Contains("--windowed") ? false : null,
@@ -77,6 +87,7 @@ public static class OptionParser
             Seed = values.TryGetValue("--seed", out string? seed) ? Integer("--seed", seed, int.MinValue, int.MaxValue) : 1,
             Frames = values.TryGetValue("--frames", out string? frames) ? Integer("--frames", frames, 1, int.MaxValue) : null,
             ScriptPath = script,
+            RecordAudioPath = values.ContainsKey("--record-audio") ? FilePath(values, "--record-audio", environment.DataFolder, "recording.wav", "XDG_DATA_HOME") : null,
             Channel = values.TryGetValue("--channel", out string? channel) ? Channel(channel) : Host.SimulatedHost.DefaultChannel(language),
             Language = language,
             LanguageGiven = values.ContainsKey("--lang"),
@@ -93,9 +104,14 @@ public static class OptionParser
     public static string DefaultLanguage(string systemLanguage) =>
         systemLanguage.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? "zh" : "en";
 
-    private static string FilePath(Dictionary<string, string> values, string option, string folder, string fileName)
+    private static string FilePath(Dictionary<string, string> values, string option, string folder, string fileName, string variable)
     {
-        if (!values.TryGetValue(option, out string? path)) return Path.Combine(folder, fileName);
+        if (!values.TryGetValue(option, out string? path))
+        {
+            // Never the current directory: without a home the file has no place of its own.
+            if (folder.Length == 0) throw new OptionException($"there is no home folder for the {fileName} file: set HOME or {variable}, or give {option} PATH");
+            return Path.Combine(folder, fileName);
+        }
         if (path.Length == 0) throw new OptionException($"{option} expects a file path, got \"\"");
         if (Directory.Exists(path)) throw new OptionException($"{option} expects a file path, got the folder \"{path}\"");
         try

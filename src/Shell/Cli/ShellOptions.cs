@@ -9,6 +9,9 @@ public sealed record ShellOptions
     /// <summary>The debug log file.</summary>
     public required string LogPath { get; init; }
 
+    /// <summary>The desktop settings file.</summary>
+    public required string SettingsPath { get; init; }
+
     /// <summary>Echo the log to standard output.</summary>
     public bool Verbose { get; init; }
 
@@ -41,6 +44,9 @@ public sealed record ShellOptions
 
     /// <summary>The script's commands, parsed at validation time.</summary>
     public IReadOnlyList<Scripting.ScriptCommand>? Script { get; init; }
+
+    /// <summary>The WAVE file that the run's sound is recorded to, or null.</summary>
+    public string? RecordAudioPath { get; init; }
 
     /// <summary>The host app's channel name.</summary>
     public required string Channel { get; init; }

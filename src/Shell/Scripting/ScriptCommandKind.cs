@@ -30,5 +30,8 @@ public enum ScriptCommandKind
     ExpectLogCount,
     ExpectText,
     ExpectTimeScale,
+    ExpectVolume,
+    ExpectPlaying,
+    ExpectSilent,
 #pragma warning restore CS1591
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
+using FowlPlay.Shell.Audio;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Host;
 using FowlPlay.Shell.Platform;
@@ -65,8 +66,9 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         Safely(() => _store?.Flush());
         Safely(() =>
         {
-            if (_window is not null && _windowTracker is not null) _windowTracker.Save(_window, Problem);
+            if (_window is not null && _windowTracker is not null && _engine is not null) _windowTracker.Save(_window, _engine.Audio, Problem);
         });
+        Safely(SaveRecording);
         Safely(() => _window?.Dispose());
         Safely(() => _engine?.Dispose());
         Safely(() => _logFile?.Dispose());
@@ -88,7 +90,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 
     private FrameLoop Open()
     {
-        var early = options.Headless ? null : new StartupWork(DesktopSettingsFile.PathBeside(options.StorePath), Platform());
+        var early = options.Headless ? null : new StartupWork(options.SettingsPath, Platform());
         _store = ProgressStore.Open(options.StorePath, Problem);
         var engine = _engine = new GameEngine(_store, options.Seed);
         _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
@@ -103,7 +105,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         foreach (string line in _earlyProblems) engine.Log.Write(line);
 
         // Headless runs read the remembered language too, so a scripted run plays in the player's language.
-        string settingsPath = DesktopSettingsFile.PathBeside(options.StorePath);
+        string settingsPath = options.SettingsPath;
         var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(settingsPath, Problem);
         var language = _language = new LanguageMemory(settingsPath, saved, Problem);
         SimulatedHost? host = null;
@@ -115,6 +117,9 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 
+        // The player's volume levels from the settings, headless too, so a recording has them; only a window writes them back.
+        engine.Audio.MusicLevel = saved?.MusicVolume ?? 1f;
+        engine.Audio.EffectsLevel = saved?.EffectsVolume ?? 1f;
         if (early is not null) OpenWindow(early, saved, host);
         var runner = options.Script is { } script
             ? new ScriptRunner(engine, script, options.StepDeltaTime!.Value, stderr, _window is null ? null : _window.SaveScreenshot, Path.GetFileName(options.ScriptPath!))
@@ -129,6 +134,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             WindowTracker = _windowTracker,
             FirstFrameDrawn = FirstFrameDrawn,
             Autoplay = options.Autoplay ? new Autoplay.AutoplayBot(engine, stdout) : null,
+            Recorder = options.RecordAudioPath is null ? null : new AudioRecorder(),
         };
     }
 
@@ -151,12 +157,26 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         _windowTracker = new WindowTracker(early.SettingsPath, _language!, width, height);
     }
 
+    private void SaveRecording()
+    {
+        if (_loop?.Recorder is not { } recorder || options.RecordAudioPath is not { } path) return;
+        try
+        {
+            recorder.Save(path);
+            _engine?.Log.Write($"shell: recorded {recorder.Seconds.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)} s of audio to \"{path}\"");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Problem($"the recording could not be saved to \"{path}\" ({e.Message.ReplaceLineEndings(" ")})");
+        }
+    }
+
     private void FirstFrameDrawn()
     {
         var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         _engine!.Log.Write($"shell: first frame {_sinceLaunch.ElapsedMilliseconds} ms after start-up began, {(int)sinceProcessStart.TotalMilliseconds} ms after launch");
         // Opening the device can take a while; it waits until the first frame is on screen.
-        _window?.StartAudio();
+        if (_window?.StartAudio() == false) stderr.WriteLine("fowlplay: no audio device; running silent");
     }
 
     private void Problem(string line)

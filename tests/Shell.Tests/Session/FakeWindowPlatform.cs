@@ -23,6 +23,18 @@ internal sealed class FakeWindowPlatform : IWindowPlatform
     /// <summary>Thrown by <see cref="Open"/> when set, as when there is no display.</summary>
     public Exception? OpenFails { get; init; }
 
+    /// <summary>What <see cref="WhyNoWindow"/> answers: null when a window can open.</summary>
+    public string? NoWindow { get; init; }
+
+    /// <summary>False when the machine has no audio device.</summary>
+    public bool HasAudio { get; init; } = true;
+
+    public string? WhyNoWindow()
+    {
+        Calls.Add("ask");
+        return NoWindow;
+    }
+
     public int Count(string call) => Calls.Count(c => c == call);
 
     public void Prepare() => Calls.Add("prepare");
@@ -69,7 +81,11 @@ internal sealed class FakeWindowPlatform : IWindowPlatform
 
         public void SaveScreenshot(string path) => platform.Calls.Add("shot " + path);
 
-        public void StartAudio() => platform.Calls.Add("audio start");
+        public bool StartAudio()
+        {
+            platform.Calls.Add("audio start");
+            return platform.HasAudio;
+        }
 
         public void SyncAudio() => platform.Calls.Add("audio sync");
 

@@ -30,6 +30,7 @@ public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
         music.Clip = GameSounds.LevelMusic;
         music.Loop = true;
         music.PlayOnEnable = true;
+        music.Channel = AudioChannel.Music;
 
         // The controller's own source: the yard's clucking, which the pause and result screens switch.
         var host = scene.CreateObject("MissionController");
@@ -60,6 +61,8 @@ public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
         FailScreenBuilder.Build(scene, controller);
         ResultReports.Build(controller);
         SkipLevelOffer.Build(controller, level);
+        FarmSoundsBuilder.Build(scene, farm, level.Number);
+        FarmItemsBuilder.Build(scene, farm, level.Number);
 
         host.AddComponent<MissionPointer>().Screens =
             [controller.message, controller.message2, controller.PauseCanvas, controller.MissionCompleteCanvas, controller.MissionFailCanvas];
