@@ -20,6 +20,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 {
     private readonly Stopwatch _sinceLaunch = Stopwatch.StartNew();
     private readonly List<string> _earlyProblems = new();
+    private StoreLock? _lock;
+    private string? _storeWarning;
     private ProgressStore? _store;
     private GameEngine? _engine;
     private LogFile? _logFile;
@@ -38,7 +40,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             int failures = _loop.Run();
             return failures > 0 ? ExitStatus.CheckFailed : ExitStatus.Success;
         }
-        catch (StorePathException e)
+        catch (Exception e) when (e is StorePathException or StoreLockedException)
         {
             // Refused before anything was opened: like a bad option, one line and nothing touched.
             stderr.WriteLine($"fowlplay: {e.Message}");
@@ -72,6 +74,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         Safely(() => _window?.Dispose());
         Safely(() => _engine?.Dispose());
         Safely(() => _logFile?.Dispose());
+        Safely(() => _lock?.Dispose());
         stdout.Flush();
         stderr.Flush();
     }
@@ -91,7 +94,12 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     private FrameLoop Open()
     {
         var early = options.Headless ? null : new StartupWork(options.SettingsPath, Platform());
-        _store = ProgressStore.Open(options.StorePath, Problem);
+        _lock = StoreLock.Take(options.StorePath);
+        _store = ProgressStore.Open(options.StorePath, line =>
+        {
+            _storeWarning ??= line;
+            Problem(line);
+        });
         var engine = _engine = new GameEngine(_store, options.Seed);
         _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
         engine.Log.AddSink(_logFile.Write);
@@ -173,6 +181,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 
     private void FirstFrameDrawn()
     {
+        // A player who never reads the log must still see that this run's progress may not be kept.
+        if (_storeWarning is not null) ShellNotice.Show(_engine!, _storeWarning);
         var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         _engine!.Log.Write($"shell: first frame {_sinceLaunch.ElapsedMilliseconds} ms after start-up began, {(int)sinceProcessStart.TotalMilliseconds} ms after launch");
         // Opening the device can take a while; it waits until the first frame is on screen.

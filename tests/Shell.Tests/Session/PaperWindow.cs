@@ -28,7 +28,6 @@ internal sealed class PaperWindow(GameEngine engine, WindowSettings settings) : 
 
     public void SaveScreenshot(string path) { }
 
-    // Says the device started, so a run on paper has nothing to report about sound.
     public bool StartAudio() => true;
 
     public void SyncAudio() { }
@@ -38,9 +37,9 @@ internal sealed class PaperWindow(GameEngine engine, WindowSettings settings) : 
     /// <summary>The platform that opens it.</summary>
     public sealed class Platform : IWindowPlatform
     {
-        public string? WhyNoWindow() => null;
-
         public void Prepare() { }
+
+        public string? WhyNoWindow() => null;
 
         public IPlatformWindow Open(GameEngine engine, WindowRequest request) => new PaperWindow(engine, request.Settings);
     }

@@ -21,17 +21,12 @@ public class SoundRecordingTests
     {
         SharedState.ResetForTests();
         using var temp = new TempFolder();
-        // The settings live in the configuration folder, which the test environment puts at "data".
-        if (settings is not null)
-        {
-            Directory.CreateDirectory(temp.File("data"));
-            File.WriteAllText(Path.Combine(temp.File("data"), "desktop-settings.json"), settings);
-        }
+        if (settings is not null) File.WriteAllText(temp.File("desktop-settings.json"), settings);
         int status = GameShell.Run(
             ["--headless", "--test-mode", "--script", ScriptedGameTests.Script("sound-level1.script"), "--store", temp.File("p.json"), "--log", temp.File("l.log"), "--record-audio", temp.File("level1.wav")],
             new StringWriter(),
             new StringWriter(),
-            new ShellEnvironment(temp.File("data"), "en"));
+            new ShellEnvironment(temp.File("data"), "en") { ConfigFolder = temp.Path });
         var bytes = File.ReadAllBytes(temp.File("level1.wav"));
         var samples = new float[(bytes.Length - WaveEncoder.HeaderSize) / 2];
         for (int i = 0; i < samples.Length; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(WaveEncoder.HeaderSize + i * 2)) / (float)short.MaxValue;
