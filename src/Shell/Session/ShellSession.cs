@@ -141,7 +141,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             Window = _window,
             WindowTracker = _windowTracker,
             FirstFrameDrawn = FirstFrameDrawn,
-            Autoplay = options.Autoplay ? new Autoplay.AutoplayBot(engine, stdout) : null,
+            Autoplay = options.Autoplay is { } profile ? new Autoplay.AutoplayBot(engine, stdout, profile) : null,
             Recorder = options.RecordAudioPath is null ? null : new AudioRecorder(),
         };
     }
