@@ -87,7 +87,7 @@ public static class OptionParser
             Seed = values.TryGetValue("--seed", out string? seed) ? Integer("--seed", seed, int.MinValue, int.MaxValue) : 1,
             Frames = values.TryGetValue("--frames", out string? frames) ? Integer("--frames", frames, 1, int.MaxValue) : null,
             ScriptPath = script,
-            RecordAudioPath = values.ContainsKey("--record-audio") ? FilePath(values, "--record-audio", environment.DataFolder, "recording.wav") : null,
+            RecordAudioPath = values.ContainsKey("--record-audio") ? FilePath(values, "--record-audio", environment.DataFolder, "recording.wav", "XDG_DATA_HOME") : null,
             Channel = values.TryGetValue("--channel", out string? channel) ? Channel(channel) : Host.SimulatedHost.DefaultChannel(language),
             Language = language,
             LanguageGiven = values.ContainsKey("--lang"),

@@ -113,7 +113,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         foreach (string line in _earlyProblems) engine.Log.Write(line);
 
         // Headless runs read the remembered language too, so a scripted run plays in the player's language.
-        string settingsPath = DesktopSettingsFile.PathBeside(options.StorePath);
+        string settingsPath = options.SettingsPath;
         var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(settingsPath, Problem);
         var language = _language = new LanguageMemory(settingsPath, saved, Problem);
         SimulatedHost? host = null;

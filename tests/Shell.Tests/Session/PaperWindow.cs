@@ -28,7 +28,7 @@ internal sealed class PaperWindow(GameEngine engine, WindowSettings settings) : 
 
     public void SaveScreenshot(string path) { }
 
-    public void StartAudio() { }
+    public bool StartAudio() => true;
 
     public void SyncAudio() { }
 
@@ -37,6 +37,8 @@ internal sealed class PaperWindow(GameEngine engine, WindowSettings settings) : 
     /// <summary>The platform that opens it.</summary>
     public sealed class Platform : IWindowPlatform
     {
+        public string? WhyNoWindow() => null;
+
         public void Prepare() { }
 
         public IPlatformWindow Open(GameEngine engine, WindowRequest request) => new PaperWindow(engine, request.Settings);

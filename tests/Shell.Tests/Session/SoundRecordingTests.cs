@@ -26,7 +26,7 @@ public class SoundRecordingTests
             ["--headless", "--test-mode", "--script", ScriptedGameTests.Script("sound-level1.script"), "--store", temp.File("p.json"), "--log", temp.File("l.log"), "--record-audio", temp.File("level1.wav")],
             new StringWriter(),
             new StringWriter(),
-            new ShellEnvironment(temp.File("data"), "en"));
+            new ShellEnvironment(temp.File("data"), "en") { ConfigFolder = temp.Path });
         var bytes = File.ReadAllBytes(temp.File("level1.wav"));
         var samples = new float[(bytes.Length - WaveEncoder.HeaderSize) / 2];
         for (int i = 0; i < samples.Length; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(WaveEncoder.HeaderSize + i * 2)) / (float)short.MaxValue;
