@@ -6,6 +6,7 @@ using FowlPlay.Shell.Audio;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Host;
 using FowlPlay.Shell.Platform;
+using FowlPlay.Shell.Records;
 using FowlPlay.Shell.Scripting;
 using FowlPlay.Shell.Settings;
 
@@ -121,7 +122,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         else
         {
             if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(language.LaunchChannel(options), options.Age, options.Reward));
-            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, language.Remember));
+            var records = RecordsFile.Open(RecordsFile.PathBesideSettings(settingsPath), Problem);
+            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, language.Remember, records));
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 

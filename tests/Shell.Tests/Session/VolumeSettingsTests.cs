@@ -40,7 +40,7 @@ public class VolumeSettingsTests
         Assert.Equal("", errors);
         Assert.Equal(ExitStatus.Success, status);
 
-        var saved = DesktopSettingsFile.Load(DesktopSettingsFile.PathBeside(temp.File("p.json")), warning => Assert.Fail(warning));
+        var saved = DesktopSettingsFile.Load(Path.Combine(temp.File("data"), DesktopSettingsFile.FileName), warning => Assert.Fail(warning));
         Assert.Equal((0.25f, 1f), (saved!.MusicVolume, saved.EffectsVolume));
 
         (status, errors) = Run(temp, """
