@@ -7,54 +7,70 @@ using FowlPlay.Engine.Driving;
 using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
+using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Bench.Levels;
 
 /// <summary>
 /// A level in play: per-frame cost and managed bytes per frame stepped headless while a crude player
 /// walks, looks and fires through the input feed, the cost of one physics step and one ray cast in it,
-/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor.
-/// Options: --level N (10), --frames N (3000), --warmup N (600), --draw.
+/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor. The countdown is
+/// lengthened as a rewarded extra time would, so every measured frame is one of play.
+/// Options: --level N (10), --frames N (3000), --warmup N (10 s of frames), --fps N (60), --draw.
 /// </summary>
 public static class LevelBenchmark
 {
     private const float FrameTime = 1f / 60f;
 
+    // Budgets of a headless frame of the heaviest level.
+    private const double MedianBudgetMs = 0.25;
+    private const double P99BudgetRatio = 2.0;
+
     /// <summary>Runs the benchmark; returns the process exit code.</summary>
     public static int Run(string[] args)
     {
         int level = Option(args, "--level", 10);
+        int fps = Option(args, "--fps", 60);
         int frames = Option(args, "--frames", 3000);
-        int warmup = Option(args, "--warmup", 600);
+        int warmup = Option(args, "--warmup", 10 * fps);
         bool draw = args.Contains("--draw");
-        return draw ? RunDrawn(level, Math.Min(frames, 1200), Math.Min(warmup, 300)) : RunHeadless(level, frames, warmup);
+        return draw ? RunDrawn(level, Math.Min(frames, 1200), Math.Min(warmup, 300)) : RunHeadless(level, fps, frames, warmup);
     }
 
-    private static int RunHeadless(int level, int frames, int warmup)
+    private static int RunHeadless(int level, int fps, int frames, int warmup)
     {
-        var engine = StartLevel(level);
+        float frameTime = 1f / fps;
+        var engine = StartLevel(level, (warmup + frames) * frameTime);
         var physics = PhysicsWorld.Of(engine)!;
         var times = new double[frames];
         var clock = new Stopwatch();
-        for (int i = 0; i < warmup; i++) StepPlaying(engine, i);
+        for (int i = 0; i < warmup; i++) StepPlaying(engine, i, frameTime);
         long before = GC.GetAllocatedBytesForCurrentThread();
+        int collections = GC.CollectionCount(0);
+        int inPlay = 0;
         for (int i = 0; i < frames; i++)
         {
             clock.Restart();
-            StepPlaying(engine, warmup + i);
+            StepPlaying(engine, warmup + i, frameTime);
             times[i] = clock.Elapsed.TotalMilliseconds;
+            if (!GUIControls.IsChecked) inPlay++;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        collections = GC.CollectionCount(0) - collections;
+        int pending = engine.Scheduler.PendingCount;
         string scene = engine.Scenes.Active.Name;
         double rayMicroseconds = RayCost(engine, physics);
         var steps = StepCosts(physics);
 
         Array.Sort(times);
-        Console.WriteLine($"Level benchmark (headless): Level{level}, {frames} frames after {warmup} warm-up frames at 1/60 s; scene at the end: {scene}");
-        Console.WriteLine(Invariant($"  frame ms median {times[frames / 2]:0.000}  p99 {times[(int)(frames * 0.99)]:0.000}  max {times[^1]:0.000}"));
-        if (steps.Length > 0) Console.WriteLine(Invariant($"  physics step ms median {steps[steps.Length / 2]:0.000}  p99 {steps[(int)(steps.Length * 0.99)]:0.000}  ({steps.Length} steps timed alone, {physics.BodyCount} bodies)"));
+        double median = times[frames / 2];
+        double p99 = times[(int)(frames * 0.99)];
+        Console.WriteLine($"Level benchmark (headless): Level{level}, {frames} frames after {warmup} warm-up frames at 1/{fps} s; scene at the end: {scene}, {inPlay} of the frames in play");
+        Console.WriteLine(Invariant($"  frame ms median {median:0.000} (budget ≤ {MedianBudgetMs:0.000})  p99 {p99:0.000} (budget ≤ {P99BudgetRatio:0} × median = {P99BudgetRatio * median:0.000})  max {times[^1]:0.000}"));
+        if (steps.Length > 0) Console.WriteLine(Invariant($"  physics step ms median {steps[steps.Length / 2]:0.000}  p99 {steps[(int)(steps.Length * 0.99)]:0.000} (budget ≤ 0.200)  ({steps.Length} steps timed alone, {physics.BodyCount} bodies)"));
         Console.WriteLine(Invariant($"  ray cast {rayMicroseconds:0.00} µs (average of 100000 from the player's eye)"));
-        Console.WriteLine(Invariant($"  managed bytes per frame {(double)allocated / frames:0.0} (total {allocated})"));
+        Console.WriteLine(Invariant($"  managed bytes per frame {(double)allocated / frames:0.0} (budget 0; total {allocated}, gen0 collections {collections})"));
+        Console.WriteLine(Invariant($"  scheduled calls pending at the end {pending}"));
         return 0;
     }
 
@@ -66,7 +82,7 @@ public static class LevelBenchmark
         window.DrawOverlay = painter => painter.Text("empty", new Vector2(8f, 8f), 14f, FowlPlay.Engine.Geometry.Color32.White);
         var empty = MeasureDrawn(window, emptyEngine, warmup, frames, play: false);
         window.DrawOverlay = null;
-        var engine = StartLevel(level);
+        var engine = StartLevel(level, (warmup + frames) * FrameTime);
         var drawn = MeasureDrawn(window, engine, warmup, frames, play: true);
         Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync");
         Console.WriteLine(Invariant($"  empty window  fps median {1000 / empty.Median:0.0}  frame ms median {empty.Median:0.000}  p99 {empty.P99:0.000}"));
@@ -75,7 +91,7 @@ public static class LevelBenchmark
         return 0;
     }
 
-    private static GameEngine StartLevel(int level)
+    private static GameEngine StartLevel(int level, float extraSeconds)
     {
         var engine = new GameEngine(ProgressStore.InMemory(), seed: 1);
         FowlPlayGame.Configure(engine, new GameOptions(null, BridgeTestMode: true));
@@ -88,13 +104,14 @@ public static class LevelBenchmark
         driver.StepFrames(3);
         driver.Click(level <= 6 ? "closeMissiondetails" : "MissionDetailClose");
         driver.StepFrames(2);
+        GUIControls.Instance.gameTime += extraSeconds;
         return engine;
     }
 
-    private static void StepPlaying(GameEngine engine, int frame)
+    private static void StepPlaying(GameEngine engine, int frame, float frameTime)
     {
         LevelPlayer.Feed(engine, frame);
-        engine.Step(FrameTime);
+        engine.Step(frameTime);
     }
 
     // Steps the level's world directly, after the frames, so a step is timed without the rest of the frame.
