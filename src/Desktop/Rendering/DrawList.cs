@@ -5,7 +5,7 @@ using FowlPlay.Engine.Scenes;
 
 namespace FowlPlay.Desktop.Rendering;
 
-/// <summary>One walk over the live objects per frame: the camera that wins, every renderer to draw and every light.</summary>
+/// <summary>One walk over the live objects per frame: the camera that wins, the insets drawn over it, every renderer to draw and every light.</summary>
 public sealed class DrawList
 {
     private readonly List<SceneObject> _stack = new(128);
@@ -16,14 +16,18 @@ public sealed class DrawList
     /// <summary>Live enabled spot and point lights, in hierarchy order.</summary>
     public List<Light> Lights { get; } = new(8);
 
-    /// <summary>The enabled camera with the highest depth (first in hierarchy order on a tie), or null.</summary>
+    /// <summary>The enabled full-window camera with the highest depth (first in hierarchy order on a tie), or null.</summary>
     public Camera? Camera { get; private set; }
+
+    /// <summary>Enabled cameras with a smaller viewport, lowest depth first (hierarchy order on a tie): drawn over the main view.</summary>
+    public List<Camera> Insets { get; } = new(4);
 
     /// <summary>Gathers the active scene, then the kept-alive one, skipping inactive branches.</summary>
     public void Collect(GameEngine engine)
     {
         Renderers.Clear();
         Lights.Clear();
+        Insets.Clear();
         Camera = null;
         _stack.Clear();
         Push(engine.Scenes.KeptAlive);
@@ -43,6 +47,9 @@ public sealed class DrawList
                         break;
                     case Light { Enabled: true } light:
                         Lights.Add(light);
+                        break;
+                    case Camera { Enabled: true, IsInset: true } inset:
+                        Camera.InsertByDepth(Insets, inset);
                         break;
                     case Camera { Enabled: true } camera when Camera is null || camera.Depth > Camera.Depth:
                         Camera = camera;

@@ -1,6 +1,6 @@
 namespace FowlPlay.Desktop.Rendering;
 
-/// <summary>What the last frame drew: triangles and draw calls of the 3D pass, parts dropped by culling, see-through parts and lights.</summary>
+/// <summary>What the last frame drew: triangles and draw calls of the 3D pass, parts dropped by culling, see-through parts, lights and insets.</summary>
 public sealed class RenderStats
 {
     /// <summary>Triangles sent in the 3D pass.</summary>
@@ -18,6 +18,9 @@ public sealed class RenderStats
     /// <summary>Scene lights shading the 3D pass.</summary>
     public int Lights { get; internal set; }
 
+    /// <summary>Inset views drawn over the main one.</summary>
+    public int Insets { get; internal set; }
+
     /// <summary>Interface graphics and immediate-mode commands drawn.</summary>
     public int InterfaceItems { get; internal set; }
 
@@ -28,6 +31,7 @@ public sealed class RenderStats
         Culled = 0;
         SeeThrough = 0;
         Lights = 0;
+        Insets = 0;
         InterfaceItems = 0;
     }
 }

@@ -24,30 +24,71 @@ public sealed class SceneRenderer : IDisposable
     private Vector3 _eye;
     private Matrix4x4 _viewProjection;
 
+    private static readonly Color FrameLight = new(255, 248, 230, 235);
+    private static readonly Color FrameShadow = new(40, 30, 20, 150);
+
     /// <summary>GPU meshes held now.</summary>
     public int CachedMeshes => _meshes.Count;
 
-    /// <summary>Draws the sky and the 3D pass; false (nothing drawn) when there is no camera.</summary>
+    /// <summary>
+    /// Draws the main camera's sky and 3D pass over the whole window, then each inset camera in its own
+    /// rectangle with a thin frame; false (nothing drawn) when there is no camera.
+    /// </summary>
     public bool Draw(DrawList list, Scene scene, int width, int height, RenderStats stats)
     {
-        Camera? camera = list.Camera;
-        if (camera is null || width <= 0 || height <= 0) return false;
+        if (width <= 0 || height <= 0) return false;
+        bool drawn = false;
+        var environment = scene.Environment;
+        if (list.Camera is { } main)
+        {
+            DrawView(list, main, environment, new PixelRect(0, 0, width, height), height, stats);
+            drawn = true;
+        }
+        var insets = list.Insets;
+        for (int i = 0; i < insets.Count; i++)
+        {
+            var rect = ViewportMath.ToPixels(insets[i].Viewport, width, height);
+            if (rect.IsEmpty) continue;
+            DrawInset(list, insets[i], environment, rect, width, height, stats);
+            drawn = true;
+        }
+        _meshes.EndFrame();
+        return drawn;
+    }
+
+    // An inset starts from a clean rectangle: what the main view left in its depth buffer must not hide it.
+    private void DrawInset(DrawList list, Camera camera, SceneEnvironment environment, PixelRect rect, int width, int height, RenderStats stats)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(rect.X, height - rect.Y - rect.Height, rect.Width, rect.Height);
+        Rlgl.ClearScreenBuffers();
+        DrawView(list, camera, environment, rect, height, stats);
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(0, 0, width, height);
+        DrawFrame(rect);
+        stats.Insets++;
+    }
+
+    private void DrawView(DrawList list, Camera camera, SceneEnvironment environment, PixelRect rect, int windowHeight, RenderStats stats)
+    {
         var transform = camera.Transform;
         Vector3 eye = transform.Position;
         Quaternion rotation = transform.Rotation;
         Matrix4x4 view = CameraMath.View(eye, rotation);
         float near = MathF.Max(camera.NearClip, 1e-3f);
-        Matrix4x4 projection = CameraMath.Perspective(camera.FieldOfView, (float)width / height, near, MathF.Max(camera.FarClip, near * 2f));
+        Matrix4x4 projection = CameraMath.Perspective(camera.FieldOfView, rect.Aspect, near, MathF.Max(camera.FarClip, near * 2f));
         Matrix4x4 viewProjection = view * projection;
         _frustum = Frustum.FromViewProjection(viewProjection);
 
-        var environment = scene.Environment;
-        DrawSky(environment, CameraMath.HorizonRow(eye, rotation, viewProjection, width, height), width, height);
+        DrawSky(environment, CameraMath.HorizonRow(eye, rotation, viewProjection, rect.Width, rect.Height), rect);
 
         // The sky and anything queued before it must reach the screen before the meshes.
         Rlgl.DrawRenderBatchActive();
+        // OpenGL counts viewport rows from the bottom.
+        Rlgl.Viewport(rect.X, windowHeight - rect.Y - rect.Height, rect.Width, rect.Height);
         GatherLights(list.Lights, eye);
-        stats.Lights = _lights.Count;
+        stats.Lights = Math.Max(stats.Lights, _lights.Count);
         _shader.SetFrame(environment, eye, _lights);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
@@ -61,8 +102,6 @@ public sealed class SceneRenderer : IDisposable
         if (_seeThrough.Count > 0) DrawSeeThrough(stats);
         _shader.End();
         Rlgl.DisableDepthTest();
-        _meshes.EndFrame();
-        return true;
     }
 
     /// <inheritdoc />
@@ -140,14 +179,23 @@ public sealed class SceneRenderer : IDisposable
         stats.Triangles += data.TriangleCount;
     }
 
-    private static void DrawSky(SceneEnvironment environment, float horizon, int width, int height)
+    // A light rim round a dark line, so the inset reads as a picture over the view on sky and grass alike.
+    private static void DrawFrame(PixelRect rect)
+    {
+        Raylib.DrawRectangleLinesEx(new Rectangle(rect.X - 3, rect.Y - 3, rect.Width + 6, rect.Height + 6), 1f, FrameShadow);
+        Raylib.DrawRectangleLinesEx(new Rectangle(rect.X - 2, rect.Y - 2, rect.Width + 4, rect.Height + 4), 2f, FrameLight);
+    }
+
+    // Rows outside the view are cut off by the window or, for an inset, by its scissor rectangle.
+    private static void DrawSky(SceneEnvironment environment, float horizon, PixelRect rect)
     {
         // Straight-up colour a good way above the horizon, horizon colour at it, fog colour below it.
+        int x = rect.X, y = rect.Y, width = rect.Width, height = rect.Height;
         int horizonRow = (int)Math.Clamp(horizon, -height * 4f, height * 4f);
         int topRow = horizonRow - (int)(height * 0.8f);
         Color top = environment.SkyTop.ToRaylib();
-        if (topRow > 0) Raylib.DrawRectangle(0, 0, width, topRow, top);
-        if (horizonRow > 0 && horizonRow > topRow) Raylib.DrawRectangleGradientV(0, topRow, width, horizonRow - topRow, top, environment.SkyHorizon.ToRaylib());
-        if (horizonRow < height) Raylib.DrawRectangle(0, Math.Max(horizonRow, 0), width, height - Math.Max(horizonRow, 0), environment.FogColor.ToRaylib());
+        if (topRow > 0) Raylib.DrawRectangle(x, y, width, topRow, top);
+        if (horizonRow > 0 && horizonRow > topRow) Raylib.DrawRectangleGradientV(x, y + topRow, width, horizonRow - topRow, top, environment.SkyHorizon.ToRaylib());
+        if (horizonRow < height) Raylib.DrawRectangle(x, y + Math.Max(horizonRow, 0), width, height - Math.Max(horizonRow, 0), environment.FogColor.ToRaylib());
     }
 }

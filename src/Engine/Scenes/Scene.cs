@@ -32,6 +32,9 @@ public sealed class Scene
     /// <summary>True once the scene has been unloaded.</summary>
     public bool IsUnloaded { get; internal set; }
 
+    /// <summary>True from the request of a load that replaces this scene until it unloads: its scheduled calls run no more.</summary>
+    public bool IsBeingReplaced { get; internal set; }
+
     /// <summary>Creates an object at the root of the scene or under a parent.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {

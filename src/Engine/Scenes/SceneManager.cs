@@ -58,7 +58,7 @@ public sealed class SceneManager
     {
         int index = IndexOf(name);
         if (index < 0) throw new ArgumentException($"There is no scene named \"{name}\" in the scene list.", nameof(name));
-        _requestedIndex = index;
+        Request(index);
     }
 
     /// <summary>Asks for a scene by its position in the list; the load happens after this frame's steps.</summary>
@@ -68,7 +68,16 @@ public sealed class SceneManager
         {
             throw new ArgumentOutOfRangeException(nameof(buildIndex), buildIndex, $"The scene list has scenes 0 to {_builders.Count - 1}.");
         }
-        _requestedIndex = buildIndex;
+        Request(buildIndex);
+    }
+
+    // The scene being left still runs the rest of the frame (or, asked between frames, the whole next
+    // one), but a call it scheduled must not act after the decision to leave it: a clock stopped
+    // by such a call would be inherited by the scene that opens.
+    private void Request(int index)
+    {
+        _requestedIndex = index;
+        Active.IsBeingReplaced = true;
     }
 
     /// <summary>Moves a root object into the keep-alive scene.</summary>

@@ -4,7 +4,8 @@ namespace FowlPlay.Engine.Timing;
 
 /// <summary>
 /// Operations scheduled by name on the game clock. Several calls of one name can be pending; each
-/// runs when due, earliest first. Calls of removed objects are dropped.
+/// runs when due, earliest first. Calls of removed objects are dropped, and so are those of a scene
+/// whose replacement has been asked for.
 /// </summary>
 /// <remarks>
 /// Walkers schedule a call on every idle frame, so the pending calls grow with the frame rate. The
@@ -70,7 +71,7 @@ public sealed class Scheduler
         {
             while (TakeDue(now, firstNew) is { } calls)
             {
-                if (calls.Target.SceneObjectOrNull is { IsDestroyed: false }) calls.Action();
+                if (calls.Target.SceneObjectOrNull is { IsDestroyed: false, Scene.IsBeingReplaced: false }) calls.Action();
             }
             finished = true;
         }

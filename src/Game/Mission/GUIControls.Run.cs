@@ -30,6 +30,12 @@ public partial class GUIControls
             Helpobj.SetActive(true);
             Engine.Time.TimeScale = 0f;
         }
+        else
+        {
+            // No briefing will close to start the clock: a restart from a stopped screen after the
+            // store was wiped would otherwise freeze the run with its HUD up.
+            Engine.Time.TimeScale = 1f;
+        }
     }
 
     /// <inheritdoc />

@@ -35,6 +35,15 @@ public class FarmWeapon : Weapon
     }
 
     /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        // The next scene's weapons may start late (behind a briefing): until one does, the truck must
+        // read a fresh detached weapon, not the flags of the level just left.
+        if (instance == this) instance = null;
+        base.OnDestroy();
+    }
+
+    /// <inheritdoc />
     protected override void OnTargetHit(in ShotHit hit)
     {
         base.OnTargetHit(hit);

@@ -9,7 +9,8 @@ namespace FowlPlay.Game.Targets;
 /// <summary>
 /// The truck: once the weapon singleton has made a "ch_run" kill and a "ch_walk" or crow kill, its
 /// collider turns into a convex trigger and 1 s later its animator drives it off; touching the object
-/// tagged "Comp" shows the mission-complete screen (and does nothing else).
+/// tagged "Comp" shows the mission-complete screen (and does nothing else), unless the mission has
+/// already failed: a failed run stays failed.
 /// </summary>
 public sealed class TruckControl : Component
 {
@@ -46,6 +47,7 @@ public sealed class TruckControl : Component
     /// <inheritdoc />
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.OtherTag == "Comp") GUIControls.Instance.MissionCompleteCanvas.SetActive(true);
+        // Over a failed screen the complete screen's next-level button would store a level never won.
+        if (contact.OtherTag == "Comp" && !GUIControls.IsMF) GUIControls.Instance.MissionCompleteCanvas.SetActive(true);
     }
 }

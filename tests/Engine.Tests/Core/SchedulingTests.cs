@@ -66,6 +66,58 @@ public class SchedulingTests
         Assert.DoesNotContain("R.Ping", fixture.Journal);
     }
 
+    public enum LoadAsked { BetweenFrames, EarlierInTheFrame }
+
+    [Theory]
+    [InlineData(LoadAsked.BetweenFrames)]
+    [InlineData(LoadAsked.EarlierInTheFrame)]
+    public void Once_a_load_is_asked_for_the_calls_of_the_scene_it_replaces_run_no_more_while_kept_objects_calls_do(LoadAsked asked)
+    {
+        EngineFixture fixture = null!;
+        CallRecorder recorder = null!, kept = null!, next = null!;
+        fixture = new EngineFixture(
+            ("Farm", scene =>
+            {
+                recorder = fixture.Recorder(scene, "R");
+                kept = fixture.Recorder(scene, "Kept");
+            }),
+            ("Barn", scene => next = fixture.Recorder(scene, "Next")));
+        fixture.Driver.Step();
+        fixture.Engine.Scenes.KeepAlive(kept.SceneObject);
+        // Due in the next frame: a call that would, say, stop the clock behind the scene being left.
+        recorder.Invoke("Ping", 0.01f);
+        kept.Invoke("Ping", 0.01f);
+        if (asked == LoadAsked.BetweenFrames) fixture.Engine.Scenes.Load("Barn");
+        else recorder.OnUpdate = _ => fixture.Engine.Scenes.Load("Barn");
+        fixture.Journal.Clear();
+
+        fixture.Driver.Step();
+
+        Assert.Equal("Barn", fixture.Engine.Scenes.Active.Name);
+        Assert.DoesNotContain("R.Ping", fixture.Journal);
+        Assert.Contains("Kept.Ping", fixture.Journal);
+        next.Invoke("Ping", 0.01f);
+        fixture.Driver.Step();
+        Assert.Contains("Next.Ping", fixture.Journal);
+        Assert.Equal(0, fixture.Engine.Scheduler.PendingCount);
+    }
+
+    [Fact]
+    public void A_call_scheduled_in_the_frame_of_a_load_request_goes_with_its_scene()
+    {
+        var (fixture, recorder) = Running();
+        fixture.Engine.Scenes.Load("Barn");
+        recorder.Invoke("Ping", 0f);
+        recorder.Invoke("Ping", 1f);
+
+        fixture.Driver.Step();
+        fixture.Driver.AdvanceGameTime(2f);
+
+        Assert.Equal("Barn", fixture.Engine.Scenes.Active.Name);
+        Assert.DoesNotContain("R.Ping", fixture.Journal);
+        Assert.Equal(0, fixture.Engine.Scheduler.PendingCount);
+    }
+
     [Fact]
     public void A_call_that_throws_is_spent_and_a_call_cancelled_by_one_due_in_the_same_frame_does_not_run()
     {

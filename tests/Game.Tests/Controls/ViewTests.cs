@@ -20,26 +20,4 @@ public sealed class ViewTests
         Assert.Same(player.Camera, Camera.Active(game.Engine));
         Assert.True(game.Object("Rifle").ActiveInHierarchy);
     }
-
-    [Fact]
-    public void A_kill_view_shows_over_the_first_person_camera_and_the_view_comes_back_after_a_moment()
-    {
-        var play = new LevelPlay();
-        var controller = play.Game.Controller;
-        controller.cam.SetActive(true);
-        controller.fps.SetActive(false);
-        play.Driver.Step();
-        Assert.Equal("cam", Camera.Active(play.Game.Engine)!.SceneObject.Name);
-        Assert.False(play.Game.Active("Crosshair"));
-
-        play.Game.Advance(1.4f);
-        Assert.False(play.Game.Active("fps"));
-        play.Game.Advance(0.2f);
-        play.Driver.Step();
-
-        Assert.True(play.Game.Active("fps"));
-        Assert.False(play.Game.Active("cam"));
-        Assert.True(play.Game.Active("Crosshair"));
-        Assert.Same(play.Player.Camera, Camera.Active(play.Game.Engine));
-    }
 }

@@ -69,6 +69,32 @@ public sealed class MenuRoundTripTests
     }
 
     [Fact]
+    public void Next_level_plus_sixty_seconds_on_level_tens_complete_screen_opens_a_menu_whose_clock_runs_and_whose_loading_screen_ends()
+    {
+        var game = new MissionFixture(bridgeTestMode: false);
+        game.PlayLevel(10);
+        // The quota met: every frame of the wait schedules one more completion, most of them still
+        // pending behind the stopped clock when the screen opens.
+        MissionFixture.KillAll();
+        game.Wait(2.1f);
+        Assert.True(game.Active("MissionCompleteCanvas"));
+        Assert.Equal(0f, game.TimeScale);
+        game.Driver.Click("NextLevelBtns");
+
+        // The host reports the reward between frames, as the video overlay does.
+        game.Reward();
+        game.Driver.Step();
+
+        Assert.Equal("MainMenu", game.ActiveScene);
+        Assert.Equal(1f, game.TimeScale);
+        game.Driver.Click("Loding");
+        game.Driver.Click("Level1");
+        game.Driver.Click("GotoLevelBtn");
+        game.Wait(5.2f);
+        Assert.Equal("Level1", game.ActiveScene);
+    }
+
+    [Fact]
     public void A_rewarded_button_does_nothing_until_the_host_reports_the_reward()
     {
         var game = new MissionFixture(bridgeTestMode: false);

@@ -72,11 +72,12 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void Restart_without_a_briefing_leaves_the_run_as_stopped_as_the_screen_was()
+    public void Restart_without_a_briefing_starts_the_new_run_with_the_clock_running_whatever_the_screen_left()
     {
         var game = new MissionFixture();
         game.StartLevel(0, "Level2");
         game.Controller.MCTimeScale();
+        Assert.Equal(0f, game.TimeScale);
 
         game.Controller.RestartBtn();
         Assert.True(GUIControls.IsChecked);
@@ -84,9 +85,31 @@ public sealed class NavigationTests
         game.Driver.Step();
         game.Driver.WaitReal(3f);
 
-        Assert.Equal(0f, game.TimeScale);
+        Assert.Equal(1f, game.TimeScale);
         Assert.False(game.Active("MissionCompleteCanvas"));
-        Assert.Equal("01:00.00", game.Countdown);
+        Assert.True(game.Active("GamePlayCanvas"));
+        Assert.Equal("00:57", $"{game.Text("mins")}:{game.Text("secs")}");
+    }
+
+    [Fact]
+    public void A_store_wiped_behind_the_pause_screen_restarts_the_level_in_play_not_frozen()
+    {
+        var game = new MissionFixture();
+        game.PlayLevel(3);
+        game.Advance(5f);
+        game.PressBack();
+        Assert.Equal(0f, game.TimeScale);
+        game.Driver.TapKey(FowlPlay.Engine.Input.KeyCode.Delete);
+        Assert.Equal(0, game.Store.GetInt("Levelcount"));
+
+        game.ClickAndSettle("RestartBtn");
+        Assert.Equal("Level3", game.ActiveScene);
+        Assert.False(game.Active("message") || game.Active("message2"));
+        game.Driver.WaitReal(2f);
+
+        Assert.Equal(1f, game.TimeScale);
+        Assert.True(game.Active("GamePlayCanvas"));
+        Assert.Equal("01:03", $"{game.Text("mins")}:{game.Text("secs")}");
     }
 
     [Fact]

@@ -27,11 +27,11 @@ internal sealed class FarmBuilder(Scene scene)
     /// <summary>The player with its touch layer, standing at the layout's start.</summary>
     public PlayerRig Player { get; private set; } = null!;
 
-    /// <summary>The first-person view and its camera.</summary>
+    /// <summary>The crosshair's ready mark that kills switch off, and the first-person camera object.</summary>
     public SceneObject Fps { get; private set; } = null!;
     public SceneObject FpsMainCam { get; private set; } = null!;
 
-    /// <summary>The camera views that kills switch on, and the briefing camera of levels 7 to 10.</summary>
+    /// <summary>The inset views that kills and markers switch on, and the briefing camera of levels 7 to 10.</summary>
     public SceneObject Cam { get; private set; } = null!;
     public SceneObject Cam2 { get; private set; } = null!;
     public SceneObject MissionDetailCam { get; private set; } = null!;
@@ -58,8 +58,8 @@ internal sealed class FarmBuilder(Scene scene)
         if (Targets.CamMarker is { } camMarker && Targets.Cam2Marker is { } cam2Marker) WatchMarkers(camMarker, cam2Marker);
     }
 
-    // Walking onto the "cam" marker cuts to the overview camera for a moment (the first-person view
-    // comes back by itself); the "cam2" marker cuts straight back.
+    // Walking onto the "cam" marker shows the overview inset for a moment (the ready mark brings it
+    // down again when it comes back by itself); the "cam2" marker closes it straight away.
     private void WatchMarkers(SceneObject camMarker, SceneObject cam2Marker) =>
         Player.Rig.Player.SceneObject.AddComponent(new camchange { cam1 = Fps, cam2 = Cam2, collider1 = camMarker, collider2 = cam2Marker });
 
@@ -150,6 +150,7 @@ internal sealed class FarmBuilder(Scene scene)
             Cam2 = CameraAt("cam2", start + new Vector3(-6f, 4f, 2f), middle + new Vector3(0f, 2f, 0f));
         }
         var size = Layout.PlayArea.Size;
+        KillViews.Inset(Cam, Cam2, Player.Rig.Camera.Transform);
         MissionDetailCam = CameraAt("missionDetailcam", middle + new Vector3(0f, size.Y * 0.55f, size.Y * 0.7f), middle);
         MissionDetailCam.GetComponent<Camera>()!.Depth = 2f;
     }

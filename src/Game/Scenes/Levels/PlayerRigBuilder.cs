@@ -1,5 +1,7 @@
 using System.Numerics;
 using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Geometry;
+using FowlPlay.Engine.Interface;
 using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Controls;
@@ -13,7 +15,8 @@ namespace FowlPlay.Game.Scenes.Levels;
 /// layer <see cref="InputControl"/> as its control source, the game's weapons and sounds, and the
 /// view objects the mission controller switches: <c>FPSmaincam</c> (between the camera and the
 /// weapons, so switching it off takes the first-person camera and the gun away) and <c>fps</c>
-/// (the first-person view's overlay with the crosshair).
+/// (the crosshair's ready mark: a kill takes it off and the hit mark shows until the view returns,
+/// while the crosshair itself stays up).
 /// </summary>
 internal static class PlayerRigBuilder
 {
@@ -22,6 +25,11 @@ internal static class PlayerRigBuilder
 
     /// <summary>Half the side of the square the player may walk in, metres.</summary>
     public const float PlayAreaHalf = 60f;
+
+    /// <summary>Game seconds after a kill before <c>fpscam</c> brings the ready mark back and closes the kill view.</summary>
+    public const float KillViewSeconds = 0.5f;
+
+    private const float CrosshairSize = 56f;
 
     public static PlayerRig Build(Scene scene, SceneObject ground)
     {
@@ -45,13 +53,30 @@ internal static class PlayerRigBuilder
         var mainCam = scene.CreateObject("FPSmaincam", head);
         rig.Inventory.SceneObject.Transform.SetParent(mainCam.Transform, keepWorldPlacement: false);
 
-        var fps = MissionUi.Canvas(scene, "fps", -1);
-        // The sights sit under the line of sight, so the crosshair stays up while aiming.
-        Crosshair.Create(fps, rig.Player, 56f).HideWhileAiming = false;
-
+        var fps = BuildSights(scene, rig);
         var root = rig.Player.SceneObject;
-        root.AddComponent(new FirstPersonView { Camera = rig.Camera, MainCamera = mainCam, View = fps });
+        root.AddComponent(new FirstPersonView { Camera = rig.Camera, MainCamera = mainCam, View = fps, ReturnSeconds = KillViewSeconds });
         var modes = root.AddComponent<TouchModeSwitch>();
         return new PlayerRig(rig, input!, modes, fps, mainCam);
+    }
+
+    // The crosshair stays up through kills; on it the ready mark (fps) and the hit mark take turns.
+    private static SceneObject BuildSights(Scene scene, FirstPersonRig rig)
+    {
+        var sights = MissionUi.Canvas(scene, "Sights", -1);
+        // The sights sit under the line of sight, so the crosshair stays up while aiming.
+        var crosshair = Crosshair.Create(sights, rig.Player, CrosshairSize);
+        crosshair.HideWhileAiming = false;
+        var fps = Mark(crosshair.SceneObject, "fps", SightMarks.Ready, SightMarks.ReadyTint);
+        Mark(crosshair.SceneObject, "HitMark", SightMarks.Hit, SightMarks.HitTint).AddComponent(new HitMark { ReadyMark = fps });
+        return fps;
+    }
+
+    private static SceneObject Mark(SceneObject crosshair, string name, Sprite sprite, Color32 tint)
+    {
+        var obj = crosshair.CreateChild(name);
+        obj.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CrosshairSize));
+        obj.AddComponent(new UiImage { Sprite = sprite, Color = tint, RaycastTarget = false, PreserveAspect = true });
+        return obj;
     }
 }
