@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using System.Runtime;
+using FowlPlay.Desktop.Audio;
 using FowlPlay.Desktop.Rendering;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Driving;
@@ -16,11 +18,17 @@ namespace FowlPlay.Bench.Levels;
 /// walks, looks and fires through the input feed, the cost of one physics step and one ray cast in it,
 /// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor. The countdown is
 /// lengthened as a rewarded extra time would, so every measured frame is one of play.
-/// Options: --level N (10), --frames N (3000), --warmup N (10 s of frames), --fps N (60), --draw.
+/// Drawn, it also prints the peak resident memory of the process beside its budget; --audio plays the
+/// game's sounds through the audio device (an ALSA null device will do) as the game does.
+/// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --audio.
 /// </summary>
 public static class LevelBenchmark
 {
     private const float FrameTime = 1f / 60f;
+
+    // A warm-up ends once no method has been compiled for this long, or after the longest settling time.
+    private const int QuietSeconds = 2;
+    private const int MaxSettleSeconds = 60;
 
     // Budgets of a headless frame of the heaviest level.
     private const double MedianBudgetMs = 0.25;
@@ -31,28 +39,41 @@ public static class LevelBenchmark
     {
         int level = Option(args, "--level", 10);
         int fps = Option(args, "--fps", 60);
-        int frames = Option(args, "--frames", 3000);
-        int warmup = Option(args, "--warmup", 10 * fps);
         bool draw = args.Contains("--draw");
-        return draw ? RunDrawn(level, Math.Min(frames, 1200), Math.Min(warmup, 300)) : RunHeadless(level, fps, frames, warmup);
+        int frames = Option(args, "--frames", draw ? 1200 : 3000);
+        int warmup = Option(args, "--warmup", draw ? 300 : 10 * fps);
+        return draw ? RunDrawn(level, frames, warmup, args.Contains("--audio")) : RunHeadless(level, fps, frames, warmup);
     }
 
     private static int RunHeadless(int level, int fps, int frames, int warmup)
     {
         float frameTime = 1f / fps;
-        var engine = StartLevel(level, (warmup + frames) * frameTime);
+        int quiet = QuietSeconds * fps, longest = warmup + MaxSettleSeconds * fps;
+        var engine = StartLevel(level, (longest + frames) * frameTime);
         var physics = PhysicsWorld.Of(engine)!;
         var times = new double[frames];
+        var cpu = new double[frames];
         var clock = new Stopwatch();
-        for (int i = 0; i < warmup; i++) StepPlaying(engine, i, frameTime);
+        // Steady play: past the asked warm-up, and until the runtime has compiled nothing new for a while.
+        long compiled = JitInfo.GetCompiledMethodCount();
+        int quietSince = 0, given = warmup;
+        for (int i = 0; i < longest && (i < given || i - quietSince < quiet); i++)
+        {
+            StepPlaying(engine, i, frameTime);
+            long now = JitInfo.GetCompiledMethodCount();
+            if (now != compiled) (compiled, quietSince) = (now, i);
+            warmup = i + 1;
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
         int collections = GC.CollectionCount(0);
         int inPlay = 0;
         for (int i = 0; i < frames; i++)
         {
+            double cpuBefore = ThreadClock.Milliseconds();
             clock.Restart();
             StepPlaying(engine, warmup + i, frameTime);
             times[i] = clock.Elapsed.TotalMilliseconds;
+            cpu[i] = ThreadClock.Milliseconds() - cpuBefore;
             if (!GUIControls.IsChecked) inPlay++;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -63,10 +84,12 @@ public static class LevelBenchmark
         var steps = StepCosts(physics);
 
         Array.Sort(times);
+        Array.Sort(cpu);
         double median = times[frames / 2];
         double p99 = times[(int)(frames * 0.99)];
-        Console.WriteLine($"Level benchmark (headless): Level{level}, {frames} frames after {warmup} warm-up frames at 1/{fps} s; scene at the end: {scene}, {inPlay} of the frames in play");
+        Console.WriteLine($"Level benchmark (headless): Level{level}, {frames} frames at 1/{fps} s after {warmup} warm-up frames (at least {given}, then until the runtime compiled nothing new for {QuietSeconds} s of frames); scene at the end: {scene}, {inPlay} of the frames in play");
         Console.WriteLine(Invariant($"  frame ms median {median:0.000} (budget ≤ {MedianBudgetMs:0.000})  p99 {p99:0.000} (budget ≤ {P99BudgetRatio:0} × median = {P99BudgetRatio * median:0.000})  max {times[^1]:0.000}"));
+        if (ThreadClock.IsAvailable) Console.WriteLine(Invariant($"  thread CPU ms median {cpu[frames / 2]:0.000}  p99 {cpu[(int)(frames * 0.99)]:0.000} ({cpu[(int)(frames * 0.99)] / cpu[frames / 2]:0.00} × median)  max {cpu[^1]:0.000}  (what the frames cost without the time other processes took)"));
         if (steps.Length > 0) Console.WriteLine(Invariant($"  physics step ms median {steps[steps.Length / 2]:0.000}  p99 {steps[(int)(steps.Length * 0.99)]:0.000} (budget ≤ 0.200)  ({steps.Length} steps timed alone, {physics.BodyCount} bodies)"));
         Console.WriteLine(Invariant($"  ray cast {rayMicroseconds:0.00} µs (average of 100000 from the player's eye)"));
         Console.WriteLine(Invariant($"  managed bytes per frame {(double)allocated / frames:0.0} (budget 0; total {allocated}, gen0 collections {collections})"));
@@ -74,7 +97,7 @@ public static class LevelBenchmark
         return 0;
     }
 
-    private static int RunDrawn(int level, int frames, int warmup)
+    private static int RunDrawn(int level, int frames, int warmup, bool audio)
     {
         using var window = new GameWindow(new WindowSettings(1280, 720, Vsync: false, Title: "Fowl Play level benchmark"));
         var emptyEngine = new GameEngine(ProgressStore.InMemory());
@@ -83,11 +106,16 @@ public static class LevelBenchmark
         var empty = MeasureDrawn(window, emptyEngine, warmup, frames, play: false);
         window.DrawOverlay = null;
         var engine = StartLevel(level, (warmup + frames) * FrameTime);
-        var drawn = MeasureDrawn(window, engine, warmup, frames, play: true);
-        Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync");
+        using var player = audio ? new AudioPlayer(new RaylibSoundDevice(), engine.Log) : null;
+        bool heard = player?.Start(engine.Audio) ?? false;
+        var drawn = MeasureDrawn(window, engine, warmup, frames, play: true, player);
+        var memory = ProcessMemory.Read();
+        Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync, audio {(audio ? heard ? "on" : "asked for but no device" : "off")}");
         Console.WriteLine(Invariant($"  empty window  fps median {1000 / empty.Median:0.0}  frame ms median {empty.Median:0.000}  p99 {empty.P99:0.000}"));
-        Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}"));
-        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}"));
+        Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  max {drawn.Max:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}"));
+        Console.WriteLine(Invariant($"  of which the engine step: median {drawn.StepMedian:0.000}  p99 {drawn.StepP99:0.000}; managed bytes per frame {drawn.BytesPerFrame:0.0}, gen0 collections {drawn.Collections}"));
+        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; level p99/median {drawn.P99 / drawn.Median:0.00} (budget ≤ 1.50)"));
+        Console.WriteLine(Invariant($"  memory MB: peak resident {memory.PeakResidentMB:0.0} (budget ≤ 200), resident now {memory.ResidentMB:0.0}, managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0}, gen0/1/2 collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
         return 0;
     }
 
@@ -144,23 +172,40 @@ public static class LevelBenchmark
         return clock.Elapsed.TotalMilliseconds * 1000.0 / casts;
     }
 
-    private static (double Median, double P99) MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play)
+    private static DrawnTimes MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play, AudioPlayer? player = null)
     {
         var times = new double[frames];
+        var steps = new double[frames];
         var clock = new Stopwatch();
+        long allocated = 0;
+        int collections = 0;
         for (int i = 0; i < warmup + frames; i++)
         {
+            if (i == warmup)
+            {
+                allocated = GC.GetAllocatedBytesForCurrentThread();
+                collections = GC.CollectionCount(0);
+            }
             clock.Restart();
             engine.Feed.ScreenWidth = window.Width;
             engine.Feed.ScreenHeight = window.Height;
             if (play) LevelPlayer.Feed(engine, i);
             engine.Step(FrameTime);
+            double stepped = clock.Elapsed.TotalMilliseconds;
             window.DrawFrame(engine);
-            if (i >= warmup) times[i - warmup] = clock.Elapsed.TotalMilliseconds;
+            player?.Sync(engine.Audio);
+            if (i < warmup) continue;
+            times[i - warmup] = clock.Elapsed.TotalMilliseconds;
+            steps[i - warmup] = stepped;
         }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        collections = GC.CollectionCount(0) - collections;
         Array.Sort(times);
-        return (times[frames / 2], times[(int)(frames * 0.99)]);
+        Array.Sort(steps);
+        return new DrawnTimes(times[frames / 2], times[(int)(frames * 0.99)], times[^1], steps[frames / 2], steps[(int)(frames * 0.99)], (double)allocated / frames, collections);
     }
+
+    private readonly record struct DrawnTimes(double Median, double P99, double Max, double StepMedian, double StepP99, double BytesPerFrame, int Collections);
 
     private static int Option(string[] args, string name, int fallback)
     {

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace FowlPlay.Bench.Levels;
+
+/// <summary>
+/// CPU time of the calling thread (Linux), which a busy machine does not inflate the way it inflates
+/// wall time: a frame preempted by another process costs wall time but not CPU time.
+/// </summary>
+internal static partial class ThreadClock
+{
+    private const int ThreadCpuTime = 3; // CLOCK_THREAD_CPUTIME_ID
+
+    /// <summary>True when the clock can be read here.</summary>
+    public static bool IsAvailable { get; } = OperatingSystem.IsLinux() && Probe();
+
+    /// <summary>CPU milliseconds this thread has used, or NaN where the clock is not available.</summary>
+    public static double Milliseconds()
+    {
+        if (!IsAvailable || clock_gettime(ThreadCpuTime, out var now) != 0) return double.NaN;
+        return now.Seconds * 1000.0 + now.Nanoseconds / 1e6;
+    }
+
+    private static bool Probe()
+    {
+        try
+        {
+            return clock_gettime(ThreadCpuTime, out _) == 0;
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [LibraryImport("libc", SetLastError = false)]
+    private static partial int clock_gettime(int clock, out TimeSpec time);
+}
