@@ -1,4 +1,5 @@
-using FowlPlay.Desktop.Shell;
+using FowlPlay.Desktop.Platform;
+using FowlPlay.Shell.Session;
 
 namespace FowlPlay.Desktop;
 
@@ -9,5 +10,5 @@ public static class Program
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 
     /// <summary>Runs the game writing to the given streams, so tests can run it in-process.</summary>
-    public static int Run(string[] args, TextWriter stdout, TextWriter stderr) => GameShell.Run(args, stdout, stderr);
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr) => GameShell.Run(args, stdout, stderr, new RaylibPlatform());
 }

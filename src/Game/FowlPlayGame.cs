@@ -1,6 +1,9 @@
 using FowlPlay.Engine;
+using FowlPlay.Game.Content.Animation;
 using FowlPlay.Game.Content.Pictures;
 using FowlPlay.Game.Content.Sounds;
+using FowlPlay.Game.Content.Text;
+using FowlPlay.Game.Host;
 using FowlPlay.Game.Scenes;
 
 namespace FowlPlay.Game;
@@ -16,15 +19,18 @@ public static class FowlPlayGame
     {
         ArgumentNullException.ThrowIfNull(engine);
         ArgumentNullException.ThrowIfNull(options);
+        LocalizationManager.Attach(engine);
         engine.Scenes.Register(new HealthScene(options));
         foreach (var level in Scenes.Levels.LevelSceneBuilder.All) engine.Scenes.Register(level);
-        engine.Scenes.Register(new MainMenuScene());
+        engine.Scenes.Register(new MainMenuScene(options));
+        // The number-labelled level buttons ask for a level by its bare number.
+        for (int n = 1; n <= Shared.StoreKeys.LevelCount; n++) engine.Scenes.AddAlias(n.ToString(System.Globalization.CultureInfo.InvariantCulture), "Level" + n);
         GamePictures.Register(engine.Resources);
+        GameTexts.Register(engine.Resources);
+        AgeBadges.Register(engine.Resources);
+        engine.Resources.Register(ButtonScaleEff.ControllerPath, ButtonPulse.Fallback);
         _ = GameSounds.PrepareInBackground();
         // The bridge must be current from the first scene on, so launch always passes through "health".
-        engine.LaunchHook = static e =>
-        {
-            if (e.Scenes.Active.Name != FirstScene) e.Scenes.Load(FirstScene);
-        };
+        engine.LaunchHook = Health.Initialize;
     }
 }

@@ -26,7 +26,7 @@ keep = {chr(c) for c in range(0x20, 0x7F)}
 keep.update("…·×©，。：！？（）“”、；《》")
 
 sources = []
-for pattern in ("src/Game/**/*.cs", "src/Game/**/*.txt", "src/Desktop/**/*.cs"):
+for pattern in ("src/Game/**/*.cs", "src/Game/**/*.txt", "src/Shell/**/*.cs", "src/Desktop/**/*.cs"):
     sources.extend(pathlib.Path(".").glob(pattern))
 sources.append(pathlib.Path("tools/font/extra-texts.txt"))
 

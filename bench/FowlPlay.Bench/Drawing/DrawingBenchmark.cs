@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using FowlPlay.Desktop.Diagnostics;
 using FowlPlay.Desktop.Rendering;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Geometry;
 using FowlPlay.Engine.Rendering;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Engine.Storage;
+using FowlPlay.Shell.Diagnostics;
+using FowlPlay.Shell.Platform;
 
 namespace FowlPlay.Bench.Drawing;
 

@@ -10,13 +10,15 @@ using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
 using FowlPlay.Game.Shared;
+using FowlPlay.Shell.Platform;
 
 namespace FowlPlay.Bench.Levels;
 
 /// <summary>
 /// A level in play: per-frame cost and managed bytes per frame stepped headless while a crude player
 /// walks, looks and fires through the input feed, the cost of one physics step and one ray cast in it,
-/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor. The countdown is
+/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor, then with the kill
+/// view's inset held up. The countdown is
 /// lengthened as a rewarded extra time would, so every measured frame is one of play.
 /// Drawn, it also prints the peak resident memory of the process beside its budget; --audio plays the
 /// game's sounds through the audio device (an ALSA null device will do) as the game does.
@@ -50,7 +52,7 @@ public static class LevelBenchmark
         float frameTime = 1f / fps;
         int quiet = QuietSeconds * fps, longest = warmup + MaxSettleSeconds * fps;
         var engine = StartLevel(level, (longest + frames) * frameTime);
-        var physics = PhysicsWorld.Of(engine)!;
+        var physics = engine.Physics;
         var times = new double[frames];
         var cpu = new double[frames];
         var clock = new Stopwatch();
@@ -109,12 +111,35 @@ public static class LevelBenchmark
         using var player = audio ? new AudioPlayer(new RaylibSoundDevice(), engine.Log) : null;
         bool heard = player?.Start(engine.Audio) ?? false;
         var drawn = MeasureDrawn(window, engine, warmup, frames, play: true, player);
+        var drawnStats = (window.Stats.Triangles, window.Stats.Draws);
+        // A crow killed each time the kill view closes keeps the inset up over the play, following each fall.
+        var killView = engine.Scenes.FindIncludingInactive("cam")!;
+        var crows = new Queue<bottel>(engine.Scenes.FindAllWithTag("crow").Select(c => c.GetComponent<bottel>()!).Where(c => !c.IsKilled));
+        int insetFrames = 0;
+        long insetTriangles = 0, plainTriangles = 0;
+        var inset = MeasureDrawn(window, engine, 0, frames, play: true, player, () =>
+        {
+            if (!killView.ActiveSelf && crows.TryDequeue(out var crow)) crow.CrowDead();
+            if (window.Stats.Insets > 0)
+            {
+                insetFrames++;
+                insetTriangles += window.Stats.Triangles;
+            }
+            else
+            {
+                plainTriangles += window.Stats.Triangles;
+            }
+        });
         var memory = ProcessMemory.Read();
         Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync, audio {(audio ? heard ? "on" : "asked for but no device" : "off")}");
         Console.WriteLine(Invariant($"  empty window  fps median {1000 / empty.Median:0.0}  frame ms median {empty.Median:0.000}  p99 {empty.P99:0.000}"));
-        Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  max {drawn.Max:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}"));
-        Console.WriteLine(Invariant($"  of which the engine step: median {drawn.StepMedian:0.000}  p99 {drawn.StepP99:0.000}; managed bytes per frame {drawn.BytesPerFrame:0.0}, gen0 collections {drawn.Collections}"));
-        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; level p99/median {drawn.P99 / drawn.Median:0.00} (budget ≤ 1.50)"));
+        Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  max {drawn.Max:0.000}  triangles {drawnStats.Triangles}  draws {drawnStats.Draws}"));
+        Console.WriteLine(Invariant($"    of which the engine step: median {drawn.StepMedian:0.000}  p99 {drawn.StepP99:0.000}; managed bytes per frame {drawn.BytesPerFrame:0.0}, gen0 collections {drawn.Collections}"));
+        Console.WriteLine(Invariant($"  kill view up  fps median {1000 / inset.Median:0.0}  frame ms median {inset.Median:0.000}  p99 {inset.P99:0.000}  max {inset.Max:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}  ({insetFrames} of {frames} frames with the inset)"));
+        Console.WriteLine(Invariant($"    of which the engine step: median {inset.StepMedian:0.000}  p99 {inset.StepP99:0.000}; managed bytes per frame {inset.BytesPerFrame:0.0}, gen0 collections {inset.Collections}"));
+        Console.WriteLine(Invariant($"  triangles per frame with the inset {insetTriangles / (double)Math.Max(1, insetFrames):0}, without {plainTriangles / (double)Math.Max(1, frames - insetFrames):0}"));
+        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; kill view up/level: median {inset.Median / drawn.Median:0.00}"));
+        Console.WriteLine(Invariant($"  p99/median: level {drawn.P99 / drawn.Median:0.00}, kill view up {inset.P99 / inset.Median:0.00} (budget ≤ 1.50)"));
         Console.WriteLine(Invariant($"  memory MB: peak resident {memory.PeakResidentMB:0.0} (budget ≤ 200), resident now {memory.ResidentMB:0.0}, managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0}, gen0/1/2 collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
         return 0;
     }
@@ -172,7 +197,7 @@ public static class LevelBenchmark
         return clock.Elapsed.TotalMilliseconds * 1000.0 / casts;
     }
 
-    private static DrawnTimes MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play, AudioPlayer? player = null)
+    private static DrawnTimes MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play, AudioPlayer? player = null, Action? beforeFrame = null)
     {
         var times = new double[frames];
         var steps = new double[frames];
@@ -190,6 +215,7 @@ public static class LevelBenchmark
             engine.Feed.ScreenWidth = window.Width;
             engine.Feed.ScreenHeight = window.Height;
             if (play) LevelPlayer.Feed(engine, i);
+            beforeFrame?.Invoke();
             engine.Step(FrameTime);
             double stepped = clock.Elapsed.TotalMilliseconds;
             window.DrawFrame(engine);

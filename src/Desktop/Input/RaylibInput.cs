@@ -2,6 +2,7 @@ using System.Numerics;
 using FowlPlay.Desktop.Rendering;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Input;
+using FowlPlay.Shell.Input;
 using Raylib_cs;
 
 namespace FowlPlay.Desktop.Input;

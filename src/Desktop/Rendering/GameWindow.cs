@@ -1,6 +1,7 @@
 using FowlPlay.Engine;
 using FowlPlay.Engine.Geometry;
 using FowlPlay.Engine.Interface;
+using FowlPlay.Shell.Platform;
 using Raylib_cs;
 
 namespace FowlPlay.Desktop.Rendering;
@@ -12,7 +13,7 @@ namespace FowlPlay.Desktop.Rendering;
 public sealed class GameWindow : IDisposable
 {
     /// <summary>Smallest window size allowed.</summary>
-    public const int MinWidth = 640, MinHeight = 360;
+    public const int MinWidth = WindowSettings.MinWidth, MinHeight = WindowSettings.MinHeight;
 
     private static readonly Color NoCameraBackground = new(28, 34, 44, 255);
 

@@ -10,6 +10,7 @@ public sealed class SceneManager
     private readonly List<List<SceneObject>> _stacks = new();
     private int _stackDepth;
     private int _requestedIndex = -1;
+    private readonly Dictionary<string, string> _aliases = new(StringComparer.Ordinal);
 
     internal SceneManager(GameEngine engine)
     {
@@ -53,10 +54,17 @@ public sealed class SceneManager
         return -1;
     }
 
-    /// <summary>Asks for a scene by name; the load happens after this frame's steps.</summary>
+    /// <summary>Lets <see cref="Load(string)"/> take <paramref name="alias"/> for the scene <paramref name="sceneName"/> (the scene keeps its own name).</summary>
+    public void AddAlias(string alias, string sceneName)
+    {
+        if (IndexOf(alias) >= 0) throw new ArgumentException($"\"{alias}\" is already the name of a scene.", nameof(alias));
+        _aliases[alias] = sceneName;
+    }
+
+    /// <summary>Asks for a scene by name or alias; the load happens after this frame's steps.</summary>
     public void Load(string name)
     {
-        int index = IndexOf(name);
+        int index = IndexOf(_aliases.TryGetValue(name, out var aliased) ? aliased : name);
         if (index < 0) throw new ArgumentException($"There is no scene named \"{name}\" in the scene list.", nameof(name));
         Request(index);
     }
@@ -151,7 +159,7 @@ public sealed class SceneManager
         var old = Active;
         for (int i = old.Roots.Count - 1; i >= 0; i--) _engine.Lifecycle.Destroy(old.Roots[i]);
         old.IsUnloaded = true;
-        _engine.Physics?.SceneUnloaded(old);
+        _engine.Physics.SceneUnloaded(old);
         _engine.Scheduler.DropDestroyed();
 
         var builder = _builders[index];

@@ -18,11 +18,12 @@ public sealed class ProgressStore
     private bool _writesBlocked;
     private bool _failing;
     private int _retryWait;
+    private int _saves;
 
     private ProgressStore(string? filePath, Action<string> reportProblem)
     {
         FilePath = filePath;
-        BackupPath = filePath is null ? null : filePath + ".before-wipe";
+        BackupPaths = filePath is null ? [] : WipeBackups.PathsFor(filePath);
         _reportProblem = reportProblem;
     }
 
@@ -30,10 +31,20 @@ public sealed class ProgressStore
     public string? FilePath { get; }
 
     /// <summary>
-    /// Where <see cref="DeleteAllKeepingBackup"/> keeps the values it wipes (<c>&lt;file&gt;.before-wipe</c>);
+    /// Where <see cref="DeleteAllKeepingBackup"/> keeps the values of the latest wipe (<c>&lt;file&gt;.before-wipe</c>);
     /// null in memory. Restore by copying it over <see cref="FilePath"/> while the game is not running.
     /// </summary>
-    public string? BackupPath { get; }
+    public string? BackupPath => BackupPaths.Count > 0 ? BackupPaths[0] : null;
+
+    /// <summary>The backups of the last wipes, newest first (<c>.before-wipe</c>, <c>-2</c>, <c>-3</c>); empty in memory.</summary>
+    public IReadOnlyList<string> BackupPaths { get; }
+
+    /// <summary>
+    /// Hears two lines around every write to the file: <c>progress store saving N: {values}</c> before it
+    /// starts and <c>progress store saved N</c> once the file and its folder are on disk. After a crash, the
+    /// file holds the values of the last "saved" line or of a "saving" line after it.
+    /// </summary>
+    public Action<string>? SaveReport { get; set; }
 
     /// <summary>The stored keys.</summary>
     public IReadOnlyCollection<string> Keys => _values.Keys;
@@ -42,9 +53,12 @@ public sealed class ProgressStore
     public bool IsDirty { get; private set; }
 
     /// <summary>
-    /// Opens the store kept at <paramref name="path"/>. A missing file is a first launch. A file that cannot
-    /// be used is moved aside to a new <c>.bad-N</c> name, the store starts empty, and
-    /// <paramref name="reportProblem"/> hears one line about it. Never throws over the file's contents or state.
+    /// Opens the store kept at <paramref name="path"/>, following symbolic links to the file they name. A
+    /// missing file is a first launch. A file that cannot be used is moved aside to a new <c>.bad-N</c> name,
+    /// the store starts empty, and <paramref name="reportProblem"/> hears one line about it. A temporary left
+    /// by a crash in the middle of a save is removed. Never throws over the file's contents; throws
+    /// <see cref="StorePathException"/>, touching nothing, when the path names something other than a
+    /// regular file (a FIFO, a device, a directory).
     /// </summary>
     public static ProgressStore Open(string path, Action<string> reportProblem)
     {
@@ -52,11 +66,22 @@ public sealed class ProgressStore
         ArgumentNullException.ThrowIfNull(reportProblem);
         var store = new ProgressStore(Path.GetFullPath(path), reportProblem);
         string file = store.FilePath!;
-        string? reason = StoreFile.Load(file, store._values);
+        string? reason;
+        try
+        {
+            file = StoreFile.Resolve(file);
+            StoreFile.RemoveLeftover(file);
+            foreach (string backup in store.BackupPaths) StoreFile.RemoveLeftover(backup);
+            reason = StoreFile.Load(file, store._values);
+        }
+        catch (Exception e) when (e is not StorePathException && StoreFile.IsIoProblem(e))
+        {
+            reason = "it cannot be looked at: " + StoreFile.OneLine(e.Message);
+        }
         if (reason is null) return store;
 
         store._values.Clear();
-        string line = $"Progress store \"{file}\" could not be used ({reason}); ";
+        string line = $"Progress store \"{store.FilePath}\" could not be used ({reason}); ";
         try
         {
             string kept = StoreFile.KeepAside(file);
@@ -105,17 +130,17 @@ public sealed class ProgressStore
     }
 
     /// <summary>
-    /// Deletes every key after saving the current values to <see cref="BackupPath"/>, replacing the previous
-    /// backup. Wiping an empty store leaves the previous backup alone; if the backup cannot be written the
-    /// values stay and the problem is reported.
+    /// Deletes every key after saving the current values as the newest of <see cref="BackupPaths"/>; the
+    /// older backups move down one place and the oldest is dropped. Wiping an empty store leaves the backups
+    /// alone; if the backup cannot be written the values stay and the problem is reported.
     /// </summary>
     public void DeleteAllKeepingBackup()
     {
-        if (BackupPath is not null && _values.Count > 0)
+        if (BackupPaths.Count > 0 && _values.Count > 0)
         {
             try
             {
-                StoreFile.Write(BackupPath, _values);
+                WipeBackups.Save(BackupPaths, _values);
             }
             catch (Exception e) when (StoreFile.IsIoProblem(e))
             {
@@ -141,9 +166,11 @@ public sealed class ProgressStore
             return;
         }
 
+        int save = ++_saves;
+        SaveReport?.Invoke($"progress store saving {save}: {StoreFormat.Compact(_values)}");
         try
         {
-            StoreFile.Write(FilePath, _values);
+            StoreFile.Write(FilePath, _values, followLinks: true);
         }
         catch (Exception e) when (StoreFile.IsIoProblem(e))
         {
@@ -155,6 +182,7 @@ public sealed class ProgressStore
         }
 
         IsDirty = false;
+        SaveReport?.Invoke($"progress store saved {save}");
         if (_failing) _reportProblem($"Progress store saved \"{FilePath}\" again.");
         _failing = false;
     }

@@ -23,6 +23,9 @@ internal static class StoreFormat
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    // The log's copy escapes line breaks and control characters so a value can never split its line.
+    private static readonly JsonWriterOptions CompactOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     /// <summary>Fills <paramref name="into"/> from file bytes; returns why they cannot be used, or null.</summary>
     public static string? Parse(ReadOnlyMemory<byte> bytes, Dictionary<string, StoreValue> into)
     {
@@ -50,25 +53,39 @@ internal static class StoreFormat
     /// <summary>Writes the values, keys in ordinal order so the file diffs cleanly between saves.</summary>
     public static void Write(Stream stream, Dictionary<string, StoreValue> values)
     {
+        WriteValues(stream, values, WriterOptions, wholeFile: true);
+        stream.Write("\n"u8);
+    }
+
+    /// <summary>The values as one line of JSON, keys in ordinal order, for the log.</summary>
+    public static string Compact(Dictionary<string, StoreValue> values)
+    {
+        using var buffer = new MemoryStream();
+        WriteValues(buffer, values, CompactOptions, wholeFile: false);
+        return System.Text.Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    private static void WriteValues(Stream stream, Dictionary<string, StoreValue> values, JsonWriterOptions options, bool wholeFile)
+    {
         var keys = new string[values.Count];
         values.Keys.CopyTo(keys, 0);
         Array.Sort(keys, StringComparer.Ordinal);
 
-        using (var writer = new Utf8JsonWriter(stream, WriterOptions))
+        using var writer = new Utf8JsonWriter(stream, options);
+        writer.WriteStartObject();
+        if (wholeFile)
         {
-            writer.WriteStartObject();
             writer.WriteNumber(FormatName, Version);
             writer.WriteStartObject(ValuesName);
-            foreach (string key in keys)
-            {
-                StoreValue value = values[key];
-                if (value.Text is { } text) writer.WriteString(key, text);
-                else writer.WriteNumber(key, value.Number);
-            }
-            writer.WriteEndObject();
-            writer.WriteEndObject();
         }
-        stream.Write("\n"u8);
+        foreach (string key in keys)
+        {
+            StoreValue value = values[key];
+            if (value.Text is { } text) writer.WriteString(key, text);
+            else writer.WriteNumber(key, value.Number);
+        }
+        if (wholeFile) writer.WriteEndObject();
+        writer.WriteEndObject();
     }
 
     private static string? ReadRoot(JsonElement root, Dictionary<string, StoreValue> into)

@@ -21,6 +21,15 @@ public partial class GUIControls
         Engine.Log.Write("insert 暂停");
     }
 
+    /// <summary>
+    /// True while a briefing, the pause screen or a result screen is up: the player's controls then
+    /// act on nothing (the clock runs behind the failed screen, so a stopped clock is not enough). The
+    /// field report counts as up while its camera is on: its panel lingers half a second after closing.
+    /// </summary>
+    public bool ScreenUp =>
+        message is { ActiveInHierarchy: true } || missionDetailcam is { ActiveInHierarchy: true } || PauseCanvas is { ActiveInHierarchy: true }
+        || MissionCompleteCanvas is { ActiveInHierarchy: true } || MissionFailCanvas is { ActiveInHierarchy: true };
+
     /// <summary>The resume button: the back key's resume without its flag test.</summary>
     public void Resume() => ResumeSteps();
 

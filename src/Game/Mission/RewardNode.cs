@@ -1,6 +1,7 @@
 using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Input;
 using FowlPlay.Game.Host;
+using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Mission;
 
@@ -26,8 +27,11 @@ public sealed class RewardNode : Component
     /// <inheritdoc />
     protected override void Update()
     {
-        // The wipe keeps the file from before it as one backup beside the store, so one stray key
-        // press cannot destroy a player's progress for good.
-        if (Engine.Input.GetKeyDown(KeyCode.Delete)) Engine.Store.DeleteAllKeepingBackup();
+        // The wipe keeps the file from before it as a backup beside the store (the last three wipes),
+        // so one stray key press cannot destroy a player's progress for good. A store holding only the
+        // menu's defaults has nothing to keep, and a backup of it would push out one of real progress.
+        if (!Engine.Input.GetKeyDown(KeyCode.Delete)) return;
+        if (StoreDefaults.HoldsOnlyDefaults(Engine.Store)) Engine.Store.DeleteAll();
+        else Engine.Store.DeleteAllKeepingBackup();
     }
 }

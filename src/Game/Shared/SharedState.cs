@@ -35,6 +35,8 @@ internal static class SharedState
         MenuController.LodingCheck = false;
         MenuController.Lodingback = false;
         Constant.instance = null;
+        LocalizationManager.ResetForTests();
+        Mission.RewardController.ResetForTests();
         Controls.InputControl.lockControls = false;
     }
 }

@@ -80,7 +80,7 @@ public sealed class FirstPersonLook : Component
         var player = _player!;
         float dt = Engine.Time.DeltaTime;
         Vector2 turn = Vector2.Zero;
-        if (!player.IsRestarting)
+        if (player.TakesControls)
         {
             var c = player.Controls;
             turn = new Vector2(c.LookX, c.LookY) * TouchDegreesPerPixel;

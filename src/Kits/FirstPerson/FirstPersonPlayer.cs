@@ -80,6 +80,15 @@ public class FirstPersonPlayer : Component
     /// </summary>
     public bool IsRestarting { get; set; }
 
+    /// <summary>
+    /// True while the kit acts on the controls: not restarting, and not held by the game. Every reader
+    /// of the record (movement, look, weapons, inventory, pick-ups, flashlight) asks this one place.
+    /// </summary>
+    public bool TakesControls => !IsRestarting && !HoldsControls;
+
+    /// <summary>A subclass holds the controls while the game shows something over play (a screen); the kit then ignores them.</summary>
+    protected virtual bool HoldsControls => false;
+
     /// <summary>True while the feet stand on something.</summary>
     public bool IsGrounded { get; internal set; }
 
@@ -164,7 +173,7 @@ public class FirstPersonPlayer : Component
     protected override void Update()
     {
         SyncAccumulator();
-        if (!IsRestarting) _motor.TakeRequests(Controls);
+        if (TakesControls) _motor.TakeRequests(Controls);
         float targetEye = IsCrouching ? CrouchEyeHeight : StandingEyeHeight;
         _eyeHeight = MoveTowards(_eyeHeight, targetEye, 4f * Engine.Time.DeltaTime);
         Vector3 offset = Vector3.Zero;
@@ -185,7 +194,7 @@ public class FirstPersonPlayer : Component
         SyncAccumulator();
         _accumulator -= PhysicsWorld.StepSeconds;
         _beforeStep = Transform.Position;
-        _motor.Step(IsRestarting ? _idle : Controls, PhysicsWorld.StepSeconds);
+        _motor.Step(TakesControls ? Controls : _idle, PhysicsWorld.StepSeconds);
     }
 
     internal void ForgetStep(Vector3 position) => _beforeStep = position;

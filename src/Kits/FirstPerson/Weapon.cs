@@ -178,7 +178,7 @@ public class Weapon : Component
         _drawLeft -= dt;
         TickTimers(dt);
         var c = _player.Controls;
-        bool live = !_player.IsRestarting;
+        bool live = _player.TakesControls;
         if (live && c.FireModePress && Definition.HasFireModes)
         {
             Automatic = !Automatic;

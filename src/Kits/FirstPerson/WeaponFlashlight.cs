@@ -45,7 +45,7 @@ public sealed class WeaponFlashlight : Component
     protected override void Update()
     {
         if (_player is null) return;
-        if (!_player.IsRestarting && _player.Controls.FlashlightPress) Toggle();
+        if (_player.TakesControls && _player.Controls.FlashlightPress) Toggle();
         else Apply();
     }
 

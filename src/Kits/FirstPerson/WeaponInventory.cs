@@ -152,7 +152,7 @@ public sealed class WeaponInventory : Component
     /// <inheritdoc />
     protected override void Update()
     {
-        if (_player is null || _player.IsRestarting) return;
+        if (_player is null || !_player.TakesControls) return;
         var c = _player.Controls;
         if (c.SelectNextPress || c.DpadRightPress) Cycle(1);
         if (c.SelectPrevPress || c.DpadLeftPress) Cycle(-1);

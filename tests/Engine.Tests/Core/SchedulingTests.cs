@@ -75,13 +75,12 @@ public class SchedulingTests
     {
         EngineFixture fixture = null!;
         CallRecorder recorder = null!, kept = null!, next = null!;
-        fixture = new EngineFixture(
-            ("Farm", scene =>
-            {
-                recorder = fixture.Recorder(scene, "R");
-                kept = fixture.Recorder(scene, "Kept");
-            }),
-            ("Barn", scene => next = fixture.Recorder(scene, "Next")));
+        void Farm(FowlPlay.Engine.Scenes.Scene scene)
+        {
+            recorder = fixture.Recorder(scene, "R");
+            kept = fixture.Recorder(scene, "Kept");
+        }
+        fixture = new EngineFixture(("Farm", Farm), ("Barn", scene => next = fixture.Recorder(scene, "Next")));
         fixture.Driver.Step();
         fixture.Engine.Scenes.KeepAlive(kept.SceneObject);
         // Due in the next frame: a call that would, say, stop the clock behind the scene being left.

@@ -36,36 +36,47 @@ public class ProgressStoreBackupTests
     }
 
     [Fact]
-    public void Next_wipe_replaces_the_one_backup_but_wiping_an_empty_store_keeps_it()
+    public void The_last_three_wipes_are_kept_newest_first_and_wiping_an_empty_store_keeps_them()
     {
         using var folder = new TempFolder();
         string path = folder.File("progress.json");
         var store = ProgressStore.Open(path, _ => { });
-        store.SetInt("first", 1);
-        store.DeleteAllKeepingBackup();
-        store.SetInt("second", 2);
-        store.DeleteAllKeepingBackup();
+        foreach (string key in new[] { "first", "second", "third", "fourth" })
+        {
+            store.SetInt(key, 1);
+            store.DeleteAllKeepingBackup();
+        }
 
         store.DeleteAllKeepingBackup();
         store.Flush();
 
-        Assert.Equal(["progress.json", "progress.json.before-wipe"], folder.Names());
-        var backup = ProgressStore.Open(store.BackupPath!, _ => { });
-        Assert.Equal(["second"], backup.Keys);
+        Assert.Equal([path + ".before-wipe", path + ".before-wipe-2", path + ".before-wipe-3"], store.BackupPaths);
+        Assert.Equal(["progress.json", "progress.json.before-wipe", "progress.json.before-wipe-2", "progress.json.before-wipe-3"], folder.Names());
+        string[][] kept = [.. store.BackupPaths.Select(p => ProgressStore.Open(p, _ => { }).Keys.ToArray())];
+        Assert.Equal([["fourth"], ["third"], ["second"]], kept);
     }
 
-    [Fact]
-    public void Wipe_whose_backup_cannot_be_written_deletes_nothing()
+    // A folder where a backup should go is not ours to replace, at any place in the line.
+    [Theory]
+    [InlineData("")]
+    [InlineData("-2")]
+    [InlineData("-3")]
+    public void Wipe_whose_backup_cannot_be_written_deletes_nothing(string blocked)
     {
         using var folder = new TempFolder();
         string path = folder.File("progress.json");
-        Directory.CreateDirectory(path + ".before-wipe");
+        foreach (string older in new[] { "", "-2" }.Where(slot => slot != blocked))
+        {
+            File.WriteAllText(path + ".before-wipe" + older, """{ "format": 1, "values": { "old": 1 } }""");
+        }
+        Directory.CreateDirectory(path + ".before-wipe" + blocked);
         var store = StoreHistory.Open(path, out var reports);
-        store.SetInt("music", 1);
+        store.SetInt("music", 3);
 
         store.DeleteAllKeepingBackup();
 
         Assert.Contains("nothing was deleted", Assert.Single(reports));
-        Assert.Equal(1, store.GetInt("music"));
+        Assert.Equal(3, store.GetInt("music"));
+        Assert.True(Directory.Exists(path + ".before-wipe" + blocked));
     }
 }

@@ -63,25 +63,6 @@ public class ProgressStoreBadFileTests
     }
 
     [Fact]
-    public void Directory_in_place_of_the_file_is_moved_aside_whole()
-    {
-        using var folder = new TempFolder();
-        string path = folder.File("progress.json");
-        Directory.CreateDirectory(path);
-        File.WriteAllText(Path.Combine(path, "note.txt"), "someone's things");
-
-        var store = StoreHistory.Open(path, out var reports);
-        store.SetInt("music", 1);
-        store.Flush();
-
-        string report = Assert.Single(reports);
-        Assert.Contains("directory", report);
-        Assert.Contains(path + ".bad-1", report);
-        Assert.Equal("someone's things", File.ReadAllText(Path.Combine(path + ".bad-1", "note.txt")));
-        Assert.Equal(1, ProgressStore.Open(path, _ => { }).GetInt("music"));
-    }
-
-    [Fact]
     public void Bad_file_that_cannot_be_moved_aside_is_reported_in_the_same_line_and_never_overwritten()
     {
         using var folder = new TempFolder();

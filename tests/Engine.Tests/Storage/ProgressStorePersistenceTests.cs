@@ -166,4 +166,29 @@ public class ProgressStorePersistenceTests
         Assert.Contains("again", reports[1]);
         Assert.Equal(1, ProgressStore.Open(path, _ => { }).GetInt("music"));
     }
+
+    [Fact]
+    public void Every_save_is_announced_before_it_starts_and_confirmed_once_on_disk()
+    {
+        using var folder = new TempFolder();
+        string blocker = folder.File("saves");
+        var store = ProgressStore.Open(Path.Combine(blocker, "progress.json"), _ => { });
+        var lines = new List<string>();
+        store.SaveReport = lines.Add;
+        store.SetString("name", "two\nlines \"quoted\"");
+        store.SetInt("music", 1);
+        store.Flush();
+        store.Flush();
+        Directory.Delete(blocker, recursive: true);
+        File.WriteAllText(blocker, "a file where the save folder should be");
+        store.SetInt("music", 0);
+        store.Flush();
+
+        Assert.Equal(
+        [
+            "progress store saving 1: {\"music\":1,\"name\":\"two\\nlines \\\"quoted\\\"\"}",
+            "progress store saved 1",
+            "progress store saving 2: {\"music\":0,\"name\":\"two\\nlines \\\"quoted\\\"\"}",
+        ], lines);
+    }
 }

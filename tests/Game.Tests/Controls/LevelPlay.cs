@@ -6,15 +6,16 @@ using FowlPlay.Kits.FirstPerson;
 
 namespace FowlPlay.Game.Tests.Controls;
 
-/// <summary>A real level scene in play (briefing closed) with handles on the player, its touch layer and its weapons.</summary>
+/// <summary>A real level scene in play (briefing closed unless asked otherwise) with handles on the player, its touch layer and its weapons.</summary>
 internal sealed class LevelPlay
 {
-    public LevelPlay(int level = 1, int screenWidth = 1280, int screenHeight = 720)
+    public LevelPlay(int level = 1, int screenWidth = 1280, int screenHeight = 720, bool closeBriefing = true)
     {
         Game = new MissionFixture();
         Game.Engine.Feed.ScreenWidth = screenWidth;
         Game.Engine.Feed.ScreenHeight = screenHeight;
-        Game.PlayLevel(level);
+        if (closeBriefing) Game.PlayLevel(level);
+        else Game.StartLevel(level);
     }
 
     public MissionFixture Game { get; }

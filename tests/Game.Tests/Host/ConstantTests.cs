@@ -12,6 +12,8 @@ public class ConstantTests
         var host = new RecordingHost();
         var game = new GameHarness(mode == Mode.OffHost ? null : host, testMode: mode == Mode.TestMode);
         game.Driver.Step();
+        // The notice and the reward controller ask the host at launch; each test counts its own calls.
+        host.Calls.Clear();
         return (game, host);
     }
 
@@ -40,9 +42,10 @@ public class ConstantTests
     [InlineData(Mode.OffHost, "getAdProj", true, "getAdProjTrue")]
     [InlineData(Mode.OffHost, "getStatus", 0, "getStatus0")]
     [InlineData(Mode.OffHost, "getPlan", 0, "getPlan0")]
-    [InlineData(Mode.OnHost, "getChannel", "hw", "getChannel：xiaomi")]
+    // On the host the notice and the reward controller asked at launch: the line shows their answers.
+    [InlineData(Mode.OnHost, "getChannel", "hw", "getChannel：hw")]
     [InlineData(Mode.OnHost, "getAge", 30, "getAge：8")]
-    [InlineData(Mode.OnHost, "getReward", false, "getReward：True")]
+    [InlineData(Mode.OnHost, "getReward", false, "getReward：False")]
     [InlineData(Mode.OnHost, "getAdProj", false, "getAdProjTrue")]
     [InlineData(Mode.OnHost, "getStatus", 4, "getStatus0")]
     [InlineData(Mode.OnHost, "getPlan", 2, "getPlan0")]

@@ -58,7 +58,7 @@ public sealed class LevelFarmTests(ITestOutputHelper output)
         var water = Assert.Single(Tagged(game, "Water"));
         Assert.False(water.GetComponent<BoxCollider>()!.IsTrigger);
         var eye = pond.Center + new System.Numerics.Vector3(0f, 5f, 0f);
-        Assert.True(PhysicsWorld.Of(game.Engine)!.Raycast(eye, -System.Numerics.Vector3.UnitY, 10f, out var hit, hitTriggers: false));
+        Assert.True(game.Engine.Physics.Raycast(eye, -System.Numerics.Vector3.UnitY, 10f, out var hit, hitTriggers: false));
         Assert.Equal("Water", hit.Tag);
     }
 

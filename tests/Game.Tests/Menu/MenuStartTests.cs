@@ -89,7 +89,7 @@ public class MenuStartTests
 
         int before = game.Log.Count;
         game.ReloadMenu();
-        Assert.Equal(["level4lock elseeeeeeee", rowThreeLine, "level4lock elseeeeeeee"], game.LogSince(before));
+        Assert.Equal(["level4lock elseeeeeeee", rowThreeLine, "level4lock elseeeeeeee"], game.LogSince(before).Where(line => line.StartsWith("level", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -94,6 +94,8 @@ public sealed class BriefingTests
     {
         var game = new MissionFixture();
         game.StartLevel(level);
+        FowlPlay.Game.Host.LocalizationManager.GetInstance()!.setLang("en");
+        game.Driver.Step();
 
         foreach (var form in new[] { "Briefing", "FieldReport" })
         {

@@ -21,6 +21,9 @@ internal sealed class MissionFixture
 {
     public const float FrameTime = 1f / 60f;
 
+    /// <summary>Frames from launch to a started menu, the 3 s start-up notice included, with room to spare.</summary>
+    public const int StartupFrames = 240;
+
     /// <summary>The game as it launches, in the bridge's test mode (rewards at once) or on a recording host (rewards only when sent).</summary>
     public MissionFixture(bool bridgeTestMode = true)
     {
@@ -29,7 +32,7 @@ internal sealed class MissionFixture
         Engine = new GameEngine(ProgressStore.InMemory(), seed: 11);
         FowlPlayGame.Configure(Engine, new GameOptions(bridgeTestMode ? null : Host, bridgeTestMode));
         Driver = new HeadlessDriver(Engine, FrameTime);
-        Assert.True(Driver.StepUntil(() => ActiveScene == "MainMenu" && MenuController.instance is { IsStarted: true }, 10));
+        Assert.True(Driver.StepUntil(() => ActiveScene == "MainMenu" && MenuController.instance is { IsStarted: true }, StartupFrames));
     }
 
     public RecordingHost Host { get; }

@@ -34,6 +34,30 @@ public class RewardNodeTests
         Assert.True(game.IsShown("lock3"));
     }
 
+    // After a wipe the menu writes its sound defaults again; a second Delete then has nothing worth a
+    // backup unless the player changed something, and must not push out the backup of real progress.
+    [Theory]
+    [InlineData("ON", false)]
+    [InlineData("OFF", true)]
+    public void A_second_Delete_backs_up_only_a_store_that_holds_more_than_the_menu_defaults(string music, bool newBackup)
+    {
+        using var game = new GameHarness(fileStore: true, seed: s => s.SetString("Level1Status", "cleared")).AtMenu();
+        game.Driver.TapKey(KeyCode.Delete);
+        game.ReloadMenu();
+        string[] written = [game.Store.GetString("MusicStatus"), game.Store.GetString("SoundStatus")];
+        game.Store.SetString("MusicStatus", music);
+
+        game.Driver.TapKey(KeyCode.Delete);
+
+        Assert.Equal(["ON", "ON"], written);
+        Assert.Empty(game.Store.Keys);
+        var newest = ProgressStore.Open(game.Store.BackupPath!, _ => { });
+        string real = newBackup ? game.Store.BackupPaths[1] : game.Store.BackupPath!;
+        Assert.Equal("cleared", ProgressStore.Open(real, _ => { }).GetString("Level1Status"));
+        Assert.Equal(newBackup ? "OFF" : "ON", newest.GetString("MusicStatus"));
+        Assert.Equal(newBackup, File.Exists(game.Store.BackupPaths[1]));
+    }
+
     [Fact]
     public void The_Delete_key_acts_on_the_frame_it_goes_down_not_while_it_is_held()
     {

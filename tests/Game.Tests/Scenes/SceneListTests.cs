@@ -18,7 +18,9 @@ public class SceneListTests
     {
         using var game = new GameHarness();
         game.Driver.Step();
-        Assert.Equal("MainMenu", game.Scene);
+        // Off the host the channel is the bridge's own "xiaomi": the notice shows before the menu.
+        Assert.Equal("health", game.Scene);
+        Assert.True(game.IsShown("health"));
         Assert.Equal(["Constant Start"], game.Log.Take(1));
         var bridge = game.Bridge;
 

@@ -56,7 +56,7 @@ internal sealed class GameHarness : IDisposable
     /// <summary>Boots and runs until the main menu has started.</summary>
     public GameHarness AtMenu()
     {
-        bool started = Driver.StepUntil(() => Scene == "MainMenu" && MenuController.instance is { IsStarted: true }, 10);
+        bool started = Driver.StepUntil(() => Scene == "MainMenu" && MenuController.instance is { IsStarted: true }, FowlPlay.Game.Tests.Mission.MissionFixture.StartupFrames);
         Assert.True(started, "The game did not reach a started main menu.");
         return this;
     }

@@ -28,10 +28,10 @@ internal static class BriefingBuilder
         var canvas = MissionUi.Canvas(scene, "message", 20, active: false);
         MissionUi.ShadeOver(canvas);
         var panel = MissionUi.Panel(canvas, "Briefing", new Vector2(0f, -60f), new Vector2(1040f, 760f));
-        MissionUi.Header(panel, $"Level {level.Number}", MissionUi.Calm, MissionUi.Light);
-        MissionUi.Label(panel, "BriefingHeading", "Mission briefing", 44f, MissionUi.Calm, new Vector2(0f, 200f), new Vector2(900f, 60f));
+        MissionUi.Header(panel, $"Level {level.Number}", MissionUi.Calm, MissionUi.Light).Key("level_title_" + level.Number);
+        MissionUi.Label(panel, "BriefingHeading", "Mission briefing", 44f, MissionUi.Calm, new Vector2(0f, 200f), new Vector2(900f, 60f)).Key("briefing_heading");
         Objectives(panel, level, top: 110f);
-        MissionUi.Button(panel, "closeMissiondetails", "Start the hunt", MissionIcons.Play, ButtonRole.Good, new Vector2(0f, -285f), controller.closeMissiondetails);
+        MissionUi.Button(panel, "closeMissiondetails", "Start the hunt", MissionIcons.Play, ButtonRole.Good, new Vector2(0f, -285f), controller.closeMissiondetails).Key("briefing_start");
         return canvas;
     }
 
@@ -40,10 +40,10 @@ internal static class BriefingBuilder
         var canvas = MissionUi.Canvas(scene, "message2", 20, active: false);
         var panel = MissionUi.Panel(canvas, "FieldReport", new Vector2(60f, -70f), new Vector2(800f, 720f), anchor: new Vector2(0f, 0.5f));
         panel.GetComponent<Engine.Interface.UiRect>()!.Pivot = new Vector2(0f, 0.5f);
-        MissionUi.Header(panel, $"Level {level.Number}", MissionUi.Calm, MissionUi.Light);
-        MissionUi.Label(panel, "ReportHeading", "Field report: the farm from above", 40f, MissionUi.Calm, new Vector2(0f, 180f), new Vector2(740f, 60f));
+        MissionUi.Header(panel, $"Level {level.Number}", MissionUi.Calm, MissionUi.Light).Key("level_title_" + level.Number);
+        MissionUi.Label(panel, "ReportHeading", "Field report: the farm from above", 40f, MissionUi.Calm, new Vector2(0f, 180f), new Vector2(740f, 60f)).Key("report_heading");
         Objectives(panel, level, top: 95f);
-        MissionUi.Button(panel, "MissionDetailClose", "Start the hunt", MissionIcons.Play, ButtonRole.Good, new Vector2(0f, -265f), controller.MissionDetailClose);
+        MissionUi.Button(panel, "MissionDetailClose", "Start the hunt", MissionIcons.Play, ButtonRole.Good, new Vector2(0f, -265f), controller.MissionDetailClose).Key("briefing_start");
         return canvas;
     }
 
@@ -52,11 +52,11 @@ internal static class BriefingBuilder
         var canvas = MissionUi.Canvas(scene, "Helpobj", 19, active: false);
         var panel = MissionUi.Panel(canvas, "HelpPanel", new Vector2(-60f, -70f), new Vector2(560f, 560f), anchor: new Vector2(1f, 0.5f));
         panel.GetComponent<Engine.Interface.UiRect>()!.Pivot = new Vector2(1f, 0.5f);
-        MissionUi.Header(panel, "How to play", MissionUi.Neutral, MissionUi.Light, 110f);
+        MissionUi.Header(panel, "How to play", MissionUi.Neutral, MissionUi.Light, 110f).Key("help_title");
         string[] lines = ["Move: W A S D", "Look: move the mouse", "Shoot: left mouse button", "Aim: right mouse button", "Pause: Esc"];
         for (int i = 0; i < lines.Length; i++)
         {
-            MissionUi.Label(panel, "HelpLine" + (i + 1), lines[i], 38f, MissionUi.TextColor, new Vector2(0f, 120f - i * 72f), new Vector2(480f, 60f), Engine.Interface.TextAnchor.MiddleLeft);
+            MissionUi.Label(panel, "HelpLine" + (i + 1), lines[i], 38f, MissionUi.TextColor, new Vector2(0f, 120f - i * 72f), new Vector2(480f, 60f), Engine.Interface.TextAnchor.MiddleLeft).Key("help_line_" + (i + 1));
         }
         return canvas;
     }
@@ -64,15 +64,15 @@ internal static class BriefingBuilder
     // What to shoot, how many, in how long, and the one rule that fails the mission.
     private static void Objectives(SceneObject panel, LevelData level, float top)
     {
-        MissionUi.Label(panel, panel.Name + "Objective", level.Objective, 46f, MissionUi.TextColor, new Vector2(0f, top), new Vector2(740f, 70f)).ShrinkToFit = true;
-        Row(panel, panel.Name + "Targets", MissionIcons.Target, $"Targets: {level.TotalBottles}", MissionUi.TextColor, top - 95f);
-        Row(panel, panel.Name + "Time", MissionIcons.Clock, $"Time: {level.GameTime:0} seconds", MissionUi.TextColor, top - 175f);
-        Row(panel, panel.Name + "Goats", MissionIcons.NoShooting, "Don't shoot the goats!", MissionUi.Bad, top - 255f);
+        MissionUi.Label(panel, panel.Name + "Objective", level.Objective, 46f, MissionUi.TextColor, new Vector2(0f, top), new Vector2(740f, 70f)).Key("objective_" + level.Number).ShrinkToFit = true;
+        Row(panel, panel.Name + "Targets", MissionIcons.Target, $"Targets: {level.TotalBottles}", MissionUi.TextColor, top - 95f, "briefing_targets_" + level.Number);
+        Row(panel, panel.Name + "Time", MissionIcons.Clock, $"Time: {level.GameTime:0} seconds", MissionUi.TextColor, top - 175f, "briefing_time_" + level.Number);
+        Row(panel, panel.Name + "Goats", MissionIcons.NoShooting, "Don't shoot the goats!", MissionUi.Bad, top - 255f, "briefing_goats");
     }
 
-    private static void Row(SceneObject panel, string name, Engine.Interface.Sprite icon, string text, Engine.Geometry.Color32 color, float y)
+    private static void Row(SceneObject panel, string name, Engine.Interface.Sprite icon, string text, Engine.Geometry.Color32 color, float y, string key)
     {
         MissionUi.Picture(panel, name + "Icon", icon, new Vector2(-250f, y), new Vector2(60f), color);
-        MissionUi.Label(panel, name + "Text", text, 42f, color, new Vector2(80f, y), new Vector2(560f, 64f), Engine.Interface.TextAnchor.MiddleLeft);
+        MissionUi.Label(panel, name + "Text", text, 42f, color, new Vector2(80f, y), new Vector2(560f, 64f), Engine.Interface.TextAnchor.MiddleLeft).Key(key);
     }
 }

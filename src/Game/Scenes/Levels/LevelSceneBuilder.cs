@@ -58,6 +58,8 @@ public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
         PauseScreenBuilder.Build(scene, controller);
         CompleteScreenBuilder.Build(scene, controller, level);
         FailScreenBuilder.Build(scene, controller);
+        ResultReports.Build(controller);
+        SkipLevelOffer.Build(controller, level);
 
         host.AddComponent<MissionPointer>().Screens =
             [controller.message, controller.message2, controller.PauseCanvas, controller.MissionCompleteCanvas, controller.MissionFailCanvas];

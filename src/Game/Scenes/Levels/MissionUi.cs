@@ -45,7 +45,7 @@ internal static class MissionUi
     }
 
     /// <summary>A coloured band across the top of a panel with the screen's title in it.</summary>
-    public static void Header(SceneObject panel, string title, Color32 band, Color32 titleColor, float height = 140f)
+    public static UiText Header(SceneObject panel, string title, Color32 band, Color32 titleColor, float height = 140f)
     {
         var size = panel.GetComponent<UiRect>()!.SizeDelta;
         var obj = panel.CreateChild(panel.Name + "Header");
@@ -56,6 +56,7 @@ internal static class MissionUi
         image.RaycastTarget = false;
         var text = Label(obj, panel.Name + "Title", title, Theme.HeadingSize * 1.15f, titleColor, Vector2.Zero, new Vector2(size.X - 60f, height));
         text.Shadow = true;
+        return text;
     }
 
     public static UiText Label(SceneObject parent, string name, string text, float fontSize, Color32 color, Vector2 position, Vector2 size, TextAnchor alignment = TextAnchor.MiddleCenter)

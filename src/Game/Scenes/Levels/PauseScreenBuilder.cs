@@ -15,12 +15,12 @@ internal static class PauseScreenBuilder
         var canvas = MissionUi.Canvas(scene, "PauseCanvas", 30, active: false);
         MissionUi.ShadeOver(canvas);
         var panel = MissionUi.Panel(canvas, "PausePanel", Vector2.Zero, new Vector2(760f, 800f));
-        MissionUi.Header(panel, "Paused", MissionUi.Calm, MissionUi.Light);
-        MissionUi.Button(panel, "Resume", "Resume", MissionIcons.Play, ButtonRole.Good, new Vector2(0f, 180f), controller.Resume);
-        MissionUi.Button(panel, "RestartBtn", "Restart", MissionIcons.Restart, ButtonRole.Secondary, new Vector2(0f, 50f), controller.RestartBtn);
-        MissionUi.Button(panel, "MainMenuBtn", "Main menu", MissionIcons.Home, ButtonRole.Secondary, new Vector2(0f, -80f), controller.MainMenuBtn);
-        MissionUi.Button(panel, "LevelAllOpen", "Unlock all levels", MissionIcons.Unlock, ButtonRole.Primary, new Vector2(0f, -230f), controller.LevelAllOpen, video: true);
-        MissionUi.Label(panel, "LevelAllOpenNote", "Watch a video to open every level", 30f, MissionUi.SoftText, new Vector2(0f, -315f), new Vector2(660f, 44f));
+        MissionUi.Header(panel, "Paused", MissionUi.Calm, MissionUi.Light).Key("pause_title");
+        MissionUi.Button(panel, "Resume", "Resume", MissionIcons.Play, ButtonRole.Good, new Vector2(0f, 180f), controller.Resume).Key("pause_resume");
+        MissionUi.Button(panel, "RestartBtn", "Restart", MissionIcons.Restart, ButtonRole.Secondary, new Vector2(0f, 50f), controller.RestartBtn).Key("screen_restart");
+        MissionUi.Button(panel, "MainMenuBtn", "Main menu", MissionIcons.Home, ButtonRole.Secondary, new Vector2(0f, -80f), controller.MainMenuBtn).Key("screen_main_menu");
+        MissionUi.Button(panel, "LevelAllOpen", "Unlock all levels", MissionIcons.Unlock, ButtonRole.Primary, new Vector2(0f, -230f), controller.LevelAllOpen, video: true).Key("pause_unlock_all");
+        MissionUi.Label(panel, "LevelAllOpenNote", "Watch a video to open every level", 30f, MissionUi.SoftText, new Vector2(0f, -315f), new Vector2(660f, 44f)).Key("pause_unlock_note");
         controller.PauseCanvas = canvas;
     }
 }

@@ -3,6 +3,7 @@ using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Interface;
 using FowlPlay.Engine.Interface.Widgets;
 using FowlPlay.Game.Content.Pictures;
+using FowlPlay.Game.Host;
 using FowlPlay.Game.Menu;
 
 namespace FowlPlay.Game.Scenes.MainMenu;
@@ -20,9 +21,9 @@ internal static class LevelSelectionLayout
         var screen = SceneCanvases.Screen(canvas, nameof(MenuController.LevelSelection));
         c.LevelSelection = screen;
 
-        var panel = Panel.Create(screen, "LevelPanel", theme, new Vector2(1700f, 900f), "Choose a level");
+        var panel = Panel.Create(screen, "LevelPanel", theme, new Vector2(1700f, 900f), "Choose a level").Key("select_title");
         panel.Rect.AnchoredPosition = new Vector2(0f, -20f);
-        menu.OperationButton(panel.Root, nameof(MenuController.BackButton), "Back", ButtonRole.Secondary, new Vector2(250f, 100f), new Vector2(175f, -72f), Icons.BackArrow, new Vector2(0f, 1f));
+        menu.OperationButton(panel.Root, nameof(MenuController.BackButton), "Back", ButtonRole.Secondary, new Vector2(250f, 100f), new Vector2(175f, -72f), Icons.BackArrow, new Vector2(0f, 1f)).Key("select_back");
 
         var levels = new SceneObject[11];
         var markers = new SceneObject[11];
@@ -40,9 +41,12 @@ internal static class LevelSelectionLayout
         c.lock2 = locks[2]!; c.lock3 = locks[3]!; c.lock4 = locks[4]!; c.lock5 = locks[5]!;
         c.lock6 = locks[6]!; c.lock7 = locks[7]!; c.lock8 = locks[8]!; c.lock9 = locks[9]!; c.lock10 = locks[10]!;
 
-        var padlock = Elements.Image(panel.Root, "LockHintIcon", new Vector2(76f), Emblems.Padlock, Engine.Geometry.Color32.White);
+        // Once levels 1 to 9 are cleared every level is open and the hint has nothing left to say.
+        var hintGroup = Elements.Stretched(panel.Root, "LockHintGroup");
+        hintGroup.AddComponent<MeGamePanel>();
+        var padlock = Elements.Image(hintGroup, "LockHintIcon", new Vector2(76f), Emblems.Padlock, Engine.Geometry.Color32.White);
         padlock.Rect.AnchoredPosition = new Vector2(-770f, -330f);
-        var hint = Label.Create(panel.Root, "LockHint", theme, "A locked level opens when you clear the one before it,\nor right away after a short video.", new Vector2(960f, 110f), theme.SmallSize, theme.MutedText, TextAnchor.MiddleLeft);
+        var hint = Label.Create(hintGroup, "LockHint", theme, "A locked level opens when you clear the one before it,\nor right away after a short video.", new Vector2(960f, 110f), theme.SmallSize, theme.MutedText, TextAnchor.MiddleLeft).Key("select_lock_hint");
         hint.Rect.AnchoredPosition = new Vector2(-700f + 480f, -330f);
 
         DetailCard(menu, panel.Root);
@@ -94,10 +98,41 @@ internal static class LevelSelectionLayout
         c.ObjText.Rect.AnchoredPosition = new Vector2(0f, 240f);
         c.TargetText = DetailLine(menu, card.Root, nameof(MenuController.TargetText), Icons.Target, "Targets = -", 110f);
         c.TimeText = DetailLine(menu, card.Root, nameof(MenuController.TimeText), Icons.Clock, "Time = -", 10f);
+        TranslateDetails(c);
 
-        var go = menu.NamedButton(card.Root, nameof(MenuController.GotoLevelBtn), nameof(MenuController.playButton), "Play", ButtonRole.Primary, new Vector2(380f, 124f), new Vector2(0f, -210f), Icons.Play);
+        var go = menu.NamedButton(card.Root, nameof(MenuController.GotoLevelBtn), nameof(MenuController.playButton), "Play", ButtonRole.Primary, new Vector2(380f, 124f), new Vector2(0f, -210f), Icons.Play).Key("select_play");
         c.GotoLevelBtn = go.Root;
     }
+
+    // The controller writes fixed English strings into the detail lines; what the player sees is a
+    // mirror of each line that shows the written string through its key, in the current language.
+    private static void TranslateDetails(MenuController c)
+    {
+        Mirror(c.ObjText).Map("Choose a level", "select_title").Map("Objectives", "detail_objectives");
+        var targets = Mirror(c.TargetText).Map("Targets = -", "detail_targets_none");
+        var times = Mirror(c.TimeText).Map("Time = -", "detail_time_none");
+        foreach (var level in MenuLevel.All)
+        {
+            targets.Map(level.TargetText, "detail_targets_" + NumberIn(level.TargetText));
+            times.Map(level.TimeText, "detail_time_" + NumberIn(level.TimeText));
+        }
+    }
+
+    private static LocalizationMirror Mirror(UiText source)
+    {
+        var shown = Elements.Stretched(source.SceneObject, source.SceneObject.Name + ".Shown").AddComponent<UiText>();
+        shown.Text = source.Text;
+        shown.FontSize = source.FontSize;
+        shown.Color = source.Color;
+        shown.Alignment = source.Alignment;
+        shown.ShrinkToFit = true;
+        source.Color = source.Color with { A = 0 };
+        var mirror = shown.SceneObject.AddComponent<LocalizationMirror>();
+        mirror.Source = source;
+        return mirror;
+    }
+
+    private static string NumberIn(string text) => new(text.Where(char.IsAsciiDigit).ToArray());
 
     private static UiText DetailLine(MenuContext menu, SceneObject card, string name, Sprite icon, string text, float y)
     {

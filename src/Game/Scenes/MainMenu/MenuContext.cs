@@ -8,9 +8,14 @@ using FowlPlay.Game.Menu;
 namespace FowlPlay.Game.Scenes.MainMenu;
 
 /// <summary>What the main menu's layouts share while the scene is built: the controller and the theme.</summary>
-internal sealed class MenuContext(MenuController controller, MenuClickSound clicks)
+internal sealed class MenuContext(MenuController controller, MenuClickSound clicks, Action<string>? languageChosen = null)
 {
     public MenuController Controller { get; } = controller;
+
+    public MenuClickSound Clicks { get; } = clicks;
+
+    /// <summary>Told the language a player picks in the settings; null when nobody remembers it.</summary>
+    public Action<string>? LanguageChosen { get; } = languageChosen;
 
     public Theme Theme { get; } = FarmTheme.Value;
 
@@ -32,7 +37,7 @@ internal sealed class MenuContext(MenuController controller, MenuClickSound clic
     private ButtonParts Bind(ButtonParts parts, string operation)
     {
         var controller = Controller;
-        parts.Button.AddListener(clicks.Play);
+        parts.Button.AddListener(Clicks.Play);
         parts.Button.AddListener(() => controller.CallOperation(operation));
         return parts;
     }

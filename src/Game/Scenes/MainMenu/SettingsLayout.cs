@@ -28,19 +28,20 @@ internal static class SettingsLayout
         var screen = SceneCanvases.Screen(canvas, nameof(MenuController.settingPanel));
         menu.Controller.settingPanel = screen;
 
-        var panel = Panel.Create(screen, "SettingsPanel", theme, new Vector2(1100f, 860f), "Settings");
-        var heading = Label.Create(panel.Root, "ControlsHeading", theme, "Controls", new Vector2(900f, 60f), theme.BodySize + 4f, FarmPalette.BarnRed);
-        heading.Rect.AnchoredPosition = new Vector2(0f, 265f);
+        var panel = Panel.Create(screen, "SettingsPanel", theme, new Vector2(1100f, 960f), "Settings").Key("settings_title");
+        LanguageChoiceLayout.Build(menu, panel.Root, 300f);
+        var heading = Label.Create(panel.Root, "ControlsHeading", theme, "Controls", new Vector2(900f, 60f), theme.BodySize + 4f, FarmPalette.BarnRed).Key("settings_controls");
+        heading.Rect.AnchoredPosition = new Vector2(0f, 205f);
 
         for (int i = 0; i < Controls.Length; i++)
         {
-            float y = 195f - i * 58f;
-            var action = Label.Create(panel.Root, "ControlAction" + i, theme, Controls[i].Action, new Vector2(380f, 56f), theme.BodySize, theme.Text, TextAnchor.MiddleRight);
+            float y = 140f - i * 56f;
+            var action = Label.Create(panel.Root, "ControlAction" + i, theme, Controls[i].Action, new Vector2(380f, 56f), theme.BodySize, theme.Text, TextAnchor.MiddleRight).Key("control_action_" + (i + 1));
             action.Rect.AnchoredPosition = new Vector2(-220f, y);
-            var keys = Label.Create(panel.Root, "ControlKeys" + i, theme, Controls[i].Keys, new Vector2(520f, 56f), theme.BodySize, theme.MutedText, TextAnchor.MiddleLeft);
+            var keys = Label.Create(panel.Root, "ControlKeys" + i, theme, Controls[i].Keys, new Vector2(520f, 56f), theme.BodySize, theme.MutedText, TextAnchor.MiddleLeft).Key("control_keys_" + (i + 1));
             keys.Rect.AnchoredPosition = new Vector2(260f, y);
         }
 
-        menu.OperationButton(panel.Root, nameof(MenuController.SettingClose), "Done", ButtonRole.Good, new Vector2(380f, 116f), new Vector2(0f, -330f), Icons.Check);
+        menu.OperationButton(panel.Root, nameof(MenuController.SettingClose), "Done", ButtonRole.Good, new Vector2(380f, 116f), new Vector2(0f, -370f), Icons.Check).Key("settings_done");
     }
 }

@@ -1,0 +1,31 @@
+using FowlPlay.Desktop.Rendering;
+using FowlPlay.Engine;
+using FowlPlay.Game.Content.Pictures;
+using FowlPlay.Shell.Platform;
+using Raylib_cs;
+
+namespace FowlPlay.Desktop.Platform;
+
+/// <summary>The shell's windows, drawn, heard and read through raylib.</summary>
+public sealed class RaylibPlatform : IWindowPlatform
+{
+    private Task<FontRaster>? _font;
+
+    /// <inheritdoc />
+    public void Prepare() => _font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
+
+    /// <inheritdoc />
+    public IPlatformWindow Open(GameEngine engine, WindowRequest request)
+    {
+        // The pictures are first drawn after the window is open, so painting them while it opens is soon
+        // enough and leaves the workers to the settings and the font before.
+        if (request.PaintGamePictures) SpriteCache.PaintAhead(GamePictures.All);
+        var window = new GameWindow(request.Settings, _font);
+        if (request.PaceToDisplay)
+        {
+            int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+            Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
+        }
+        return new RaylibWindow(engine, window, request.HostTakesBack);
+    }
+}

@@ -1,8 +1,0 @@
-namespace FowlPlay.Desktop.Scripting;
-
-/// <summary>Why a script line cannot run.</summary>
-public sealed record ScriptError(int Line, string Reason)
-{
-    /// <inheritdoc />
-    public override string ToString() => $"line {Line}: {Reason}";
-}

@@ -1,0 +1,45 @@
+namespace FowlPlay.Shell.Cli;
+
+/// <summary>What --help prints.</summary>
+public static class UsageText
+{
+    /// <summary>The usage, with the defaults for this machine.</summary>
+    public static string For(ShellEnvironment environment) => $"""
+        Usage: fowlplay [options]
+
+        Files
+          --store PATH        progress store (default {Path.Combine(environment.DataFolder, "progress.json")})
+          --log PATH          debug log, rewritten every run (default {Path.Combine(environment.DataFolder, "fowlplay.log")})
+          --verbose           also echo the log to standard output
+                              desktop-settings.json beside the store keeps the last window mode and size
+
+        Window
+          --size WxH          windowed size, at least {OptionParser.MinimumWidth}x{OptionParser.MinimumHeight} (default the last one, else 1280x720)
+          --fullscreen        start full screen (F11 or Alt+Enter toggles it)
+          --windowed          start in a window
+          --vsync             wait for the display's refresh
+          --msaa              smooth edges with multisampling
+          --headless          no window, no drawing, no audio device
+
+        Running
+          --fixed-dt SECONDS  every frame advances the clock by exactly this much, {OptionParser.MinimumFrameTime.ToString(System.Globalization.CultureInfo.InvariantCulture)} to 1
+                              (default: measured in a window, 1/60 headless or with a script)
+          --seed N            the random seed (default 1, so runs repeat)
+          --frames N          exit after N frames
+          --script PATH       feed scripted input and checks instead of the keyboard and mouse
+          --showcase          show the rendering showcase instead of the game
+          --autoplay          a bot plays each level through the player's controls (menus and
+                              briefings are left to the script or to you); prints each result
+
+        Simulated host app
+          --host simulated|none   run with the simulated host app, or with none (default simulated)
+          --channel NAME      the host's channel (default hw for a Chinese system, overseas otherwise)
+          --lang zh|en        the system language the host sees (default from LC_ALL or LANG)
+          --age N             the player's age, 0 to 150 (default 18)
+          --reward true|false whether a rewarded video pays out (default true)
+          --test-mode         the game's bridge test mode
+
+        Exit status: 0 done, 1 a script check failed, 2 bad command line or script, 3 the game stopped on an error.
+
+        """;
+}

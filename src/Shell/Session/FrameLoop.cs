@@ -1,0 +1,72 @@
+using FowlPlay.Engine;
+using FowlPlay.Shell.Cli;
+using FowlPlay.Shell.Host;
+using FowlPlay.Shell.Platform;
+using FowlPlay.Shell.Scripting;
+
+namespace FowlPlay.Shell.Session;
+
+/// <summary>
+/// The frame loop, in a window or headless: input, step, draw, audio, host, script, log. Headless it
+/// runs as fast as it can; it ends on a quit request, a closed window, the frame limit or the script's end.
+/// </summary>
+internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile log, SimulatedHost? host, ScriptRunner? runner)
+{
+    /// <summary>The window with its input and audio, or null when headless.</summary>
+    public IPlatformWindow? Window { get; init; }
+
+    /// <summary>Follows the window's mode and size for the settings file.</summary>
+    public WindowTracker? WindowTracker { get; init; }
+
+    /// <summary>The bot of --autoplay, or null.</summary>
+    public Autoplay.AutoplayBot? Autoplay { get; init; }
+
+    /// <summary>Called once the first frame is drawn.</summary>
+    public Action? FirstFrameDrawn { get; init; }
+
+    /// <summary>Runs the frames; returns the number of failed script checks and steps.</summary>
+    public int Run()
+    {
+        float? fixedStep = options.StepDeltaTime;
+        int frames = 0;
+        while (true)
+        {
+            if (runner is not null)
+            {
+                if (!runner.BeforeFrame()) break;
+                Window?.FeedScreenSize();
+            }
+            else if (Window is not null)
+            {
+                Window.PollInput();
+            }
+            else
+            {
+                // Headless nothing grants the capture; grant it as a focused window would.
+                engine.Cursor.IsCaptured = engine.Cursor.CaptureRequested;
+            }
+            // Without a fixed step there is a window, which measures its frames.
+            float dt = fixedStep ?? Window!.FrameTime;
+            Autoplay?.BeforeFrame(dt);
+            engine.Step(dt);
+            Autoplay?.AfterFrame();
+            Window?.DrawFrame();
+            if (frames == 0) FirstFrameDrawn?.Invoke();
+            Window?.SyncAudio();
+            host?.Tick(dt);
+            runner?.AfterFrame();
+            log.Flush();
+            frames++;
+            if (Window is not null) WindowTracker?.Observe(Window);
+
+            string? why = engine.QuitRequested ? "the game quit"
+                : Window?.CloseRequested == true ? "the window was closed"
+                : frames == options.Frames ? $"--frames {options.Frames} reached"
+                : null;
+            if (why is null) continue;
+            runner?.ReportUnfinished(why);
+            break;
+        }
+        return runner?.Failures ?? 0;
+    }
+}

@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using FowlPlay.Engine;
+using FowlPlay.Engine.Storage;
+using FowlPlay.Game;
+using FowlPlay.Shell.Cli;
+using FowlPlay.Shell.Diagnostics;
+using FowlPlay.Shell.Host;
+using FowlPlay.Shell.Platform;
+using FowlPlay.Shell.Scripting;
+using FowlPlay.Shell.Settings;
+
+namespace FowlPlay.Shell.Session;
+
+/// <summary>
+/// One run of the program: opens the store, the engine, the log, the game, the window and the host in
+/// that order, runs the frame loop, and on the way out keeps the store, the settings and the log. The
+/// window comes from <paramref name="platform"/>, which a headless run does not need.
+/// </summary>
+internal sealed class ShellSession(ShellOptions options, TextWriter stdout, TextWriter stderr, Action<GameEngine>? configure, IWindowPlatform? platform) : IDisposable
+{
+    private readonly Stopwatch _sinceLaunch = Stopwatch.StartNew();
+    private readonly List<string> _earlyProblems = new();
+    private ProgressStore? _store;
+    private GameEngine? _engine;
+    private LogFile? _logFile;
+    private IPlatformWindow? _window;
+    private WindowTracker? _windowTracker;
+    private FrameLoop? _loop;
+    private bool _disposed;
+
+    /// <summary>Runs to the end and returns the exit status.</summary>
+    public int Run()
+    {
+        try
+        {
+            _loop = Open();
+            int failures = _loop.Run();
+            return failures > 0 ? ExitStatus.CheckFailed : ExitStatus.Success;
+        }
+        catch (StorePathException e)
+        {
+            // Refused before anything was opened: like a bad option, one line and nothing touched.
+            stderr.WriteLine($"fowlplay: {e.Message}");
+            return ExitStatus.BadUsage;
+        }
+        catch (Exception e)
+        {
+            string line = $"fowlplay: the game stopped on an error: {e}";
+            stderr.WriteLine(line);
+            _logFile?.Write(line);
+            return ExitStatus.Crashed;
+        }
+        finally
+        {
+            Dispose();
+        }
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        // Whatever went wrong, the player's progress is written first, and one failing step does not stop the rest.
+        Safely(() => _store?.Flush());
+        Safely(() =>
+        {
+            if (_window is not null && _windowTracker is not null) _windowTracker.Save(_window, Problem);
+        });
+        Safely(() => _window?.Dispose());
+        Safely(() => _engine?.Dispose());
+        Safely(() => _logFile?.Dispose());
+        stdout.Flush();
+        stderr.Flush();
+    }
+
+    private void Safely(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e)
+        {
+            stderr.WriteLine($"fowlplay: shutting down: {e}");
+        }
+    }
+
+    private FrameLoop Open()
+    {
+        var early = options.Headless ? null : new StartupWork(DesktopSettingsFile.PathBeside(options.StorePath), Platform());
+        _store = ProgressStore.Open(options.StorePath, Problem);
+        var engine = _engine = new GameEngine(_store, options.Seed);
+        _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
+        engine.Log.AddSink(_logFile.Write);
+        // Store lines reach the file at once, so after a kill the log never claims less than was saved.
+        var logFile = _logFile;
+        _store.SaveReport = line =>
+        {
+            engine.Log.Warn(line);
+            logFile.Flush();
+        };
+        foreach (string line in _earlyProblems) engine.Log.Write(line);
+
+        SimulatedHost? host = null;
+        if (configure is not null) configure(engine);
+        else if (options.Showcase) engine.Scenes.Register(new ShowcaseScene());
+        else
+        {
+            if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(options.Channel, options.Age, options.Reward));
+            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode));
+        }
+        engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
+
+        if (early is not null) OpenWindow(early, host);
+        var runner = options.Script is { } script
+            ? new ScriptRunner(engine, script, options.StepDeltaTime!.Value, stderr, _window is null ? null : _window.SaveScreenshot, Path.GetFileName(options.ScriptPath!))
+            {
+                KeepRunningAfterEnd = options.Frames is not null,
+                HostTakesBack = host is null ? null : host.HandleBackKey,
+            }
+            : null;
+        return new FrameLoop(engine, options, _logFile, host, runner)
+        {
+            Window = _window,
+            WindowTracker = _windowTracker,
+            FirstFrameDrawn = FirstFrameDrawn,
+            Autoplay = options.Autoplay ? new Autoplay.AutoplayBot(engine, stdout) : null,
+        };
+    }
+
+    private IWindowPlatform Platform() =>
+        platform ?? throw new InvalidOperationException("this build has no window (--headless runs without one)");
+
+    private void OpenWindow(StartupWork early, SimulatedHost? host)
+    {
+        var saved = early.TakeSettings(Problem);
+        var start = saved ?? new DesktopSettings();
+        var (width, height) = options.Size ?? (start.WindowWidth, start.WindowHeight);
+        bool fullscreen = options.Fullscreen ?? start.Fullscreen;
+        var request = new WindowRequest(
+            new WindowSettings(width, height, fullscreen, options.Vsync, options.Msaa),
+            PaintGamePictures: configure is null && !options.Showcase,
+            // Without vsync or a fixed step nothing would pace the loop; it keeps to the display instead of spinning.
+            PaceToDisplay: options.FixedDeltaTime is null && !options.Vsync,
+            HostTakesBack: host is null ? null : host.HandleBackKey);
+        _window = Platform().Open(_engine!, request);
+        _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
+        _windowTracker = new WindowTracker(early.SettingsPath, saved, width, height);
+    }
+
+    private void FirstFrameDrawn()
+    {
+        var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        _engine!.Log.Write($"shell: first frame {_sinceLaunch.ElapsedMilliseconds} ms after start-up began, {(int)sinceProcessStart.TotalMilliseconds} ms after launch");
+        // Opening the device can take a while; it waits until the first frame is on screen.
+        _window?.StartAudio();
+    }
+
+    private void Problem(string line)
+    {
+        stderr.WriteLine($"fowlplay: {line}");
+        if (_engine is null) _earlyProblems.Add(line);
+        else _engine.Log.Write(line);
+    }
+}

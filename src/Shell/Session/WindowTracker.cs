@@ -1,0 +1,23 @@
+using FowlPlay.Shell.Platform;
+using FowlPlay.Shell.Settings;
+
+namespace FowlPlay.Shell.Session;
+
+/// <summary>Remembers the last windowed size while the game runs, and saves the window mode and that size on exit.</summary>
+internal sealed class WindowTracker(string settingsPath, DesktopSettings? saved, int startWidth, int startHeight)
+{
+    private int _width = startWidth;
+    private int _height = startHeight;
+
+    /// <summary>Notes the size while windowed (full screen reports the monitor's size, which is not the one to restore).</summary>
+    public void Observe(IPlatformWindow window)
+    {
+        if (window.IsFullscreen || window.Width < WindowSettings.MinWidth || window.Height < WindowSettings.MinHeight) return;
+        _width = window.Width;
+        _height = window.Height;
+    }
+
+    /// <summary>Writes the settings when they differ from those read at start.</summary>
+    public void Save(IPlatformWindow window, Action<string> warn) =>
+        DesktopSettingsFile.SaveIfChanged(settingsPath, new DesktopSettings(window.IsFullscreen, _width, _height), saved, warn);
+}

@@ -1,0 +1,59 @@
+using FowlPlay.Engine;
+using FowlPlay.Engine.Driving;
+using FowlPlay.Engine.Storage;
+using FowlPlay.Game;
+using FowlPlay.Game.Host;
+using FowlPlay.Game.Menu;
+using FowlPlay.Game.Shared;
+using FowlPlay.Shell.Host;
+
+namespace FowlPlay.Shell.Tests.Host;
+
+// Every test class here that runs the real game joins this collection: the game keeps process-wide statics.
+[Collection("Game statics")]
+public class GameWithHostTests
+{
+    private static (GameEngine Engine, HeadlessDriver Driver, SimulatedHost Host) Start()
+    {
+        // The game is process-wide: a bridge or flag left by an earlier engine would stay current.
+        SharedState.ResetForTests();
+        var engine = new GameEngine(ProgressStore.InMemory());
+        var host = new SimulatedHost(engine, new HostOptions("overseas", 18, true));
+        FowlPlayGame.Configure(engine, new GameOptions(host, BridgeTestMode: false));
+        var driver = new HeadlessDriver(engine) { AfterFrame = () => host.Tick(1f / 60f) };
+        driver.StepFrames(3);
+        return (engine, driver, host);
+    }
+
+    [Fact]
+    public void Clicking_a_locked_level_plays_the_video_and_its_end_opens_the_level()
+    {
+        var (engine, driver, host) = Start();
+        driver.Click("Loding");
+        driver.Click("Level3");
+        Assert.True(host.IsVideoShowing);
+        Assert.True(engine.Scenes.FindIncludingInactive("lock3")!.ActiveSelf);
+
+        driver.WaitReal(SimulatedHost.VideoSeconds + 0.1f);
+
+        Assert.Equal(1, engine.Log.Count("RewardSuccess"));
+        Assert.False(engine.Scenes.FindIncludingInactive("lock3")!.ActiveSelf);
+        Assert.Equal("cleared", engine.Store.GetString("Level2Status"));
+        Assert.Equal("Level3", MenuController.instance!.levelname);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_video_for_the_host_and_no_reward_comes()
+    {
+        var (engine, driver, host) = Start();
+        driver.Click("Loding");
+        driver.Click("Level2");
+
+        Assert.True(host.HandleBackKey());
+        Assert.False(host.HandleBackKey());
+        driver.WaitReal(4f);
+
+        Assert.Equal(0, engine.Log.Count("RewardSuccess"));
+        Assert.True(engine.Scenes.FindIncludingInactive("lock2")!.ActiveSelf);
+    }
+}
