@@ -2,6 +2,7 @@ using System.Diagnostics;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
+using FowlPlay.Game.Content.Sounds;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Diagnostics;
 using FowlPlay.Shell.Host;
@@ -108,7 +109,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         else
         {
             if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(options.Channel, options.Age, options.Reward));
-            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode));
+            // In a window the sounds render after the first frame: the launch needs the cores.
+            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, PrepareSoundsAtOnce: options.Headless));
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 
@@ -155,6 +157,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         _engine!.Log.Write($"shell: first frame {_sinceLaunch.ElapsedMilliseconds} ms after start-up began, {(int)sinceProcessStart.TotalMilliseconds} ms after launch");
         // Opening the device can take a while; it waits until the first frame is on screen.
         _window?.StartAudio();
+        if (configure is null && !options.Showcase) _ = GameSounds.PrepareInBackground();
     }
 
     private void Problem(string line)
