@@ -23,6 +23,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     private readonly List<string> _earlyProblems = new();
     private ProgressStore? _store;
     private GameEngine? _engine;
+    private SimulatedHost? _host;
+    private Task? _puttingTogether;
     private LogFile? _logFile;
     private IPlatformWindow? _window;
     private WindowTracker? _windowTracker;
@@ -91,30 +93,28 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     {
         var early = options.Headless ? null : new StartupWork(DesktopSettingsFile.PathBeside(options.StorePath), Platform());
         _store = ProgressStore.Open(options.StorePath, Problem);
-        var engine = _engine = new GameEngine(_store, options.Seed);
-        _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
-        engine.Log.AddSink(_logFile.Write);
-        // Store lines reach the file at once, so after a kill the log never claims less than was saved.
-        var logFile = _logFile;
-        _store.SaveReport = line =>
-        {
-            engine.Log.Warn(line);
-            logFile.Flush();
-        };
-        foreach (string line in _earlyProblems) engine.Log.Write(line);
-
-        SimulatedHost? host = null;
-        if (configure is not null) configure(engine);
-        else if (options.Showcase) engine.Scenes.Register(new ShowcaseScene());
+        if (early is null) PutTogether();
         else
         {
-            if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(options.Channel, options.Age, options.Reward));
-            // In a window the sounds render after the first frame: the launch needs the cores.
-            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, PrepareSoundsAtOnce: options.Headless));
+            // The window takes the longest to open; the game is put together and booted on a worker meanwhile.
+            _puttingTogether = Task.Run(() =>
+            {
+                PutTogether();
+                _engine!.Boot();
+            });
+            try
+            {
+                OpenWindow(early);
+            }
+            catch
+            {
+                // The error that stops the run is the window's; the worker finishes before anything reports it.
+                Safely(() => _puttingTogether.GetAwaiter().GetResult());
+                throw;
+            }
         }
-        engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
-
-        if (early is not null) OpenWindow(early, host);
+        var engine = _engine!;
+        var host = _host;
         var runner = options.Script is { } script
             ? new ScriptRunner(engine, script, options.StepDeltaTime!.Value, stderr, _window is null ? null : _window.SaveScreenshot, Path.GetFileName(options.ScriptPath!))
             {
@@ -122,7 +122,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
                 HostTakesBack = host is null ? null : host.HandleBackKey,
             }
             : null;
-        return new FrameLoop(engine, options, _logFile, host, runner)
+        return new FrameLoop(engine, options, _logFile!, host, runner)
         {
             Window = _window,
             WindowTracker = _windowTracker,
@@ -131,10 +131,50 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         };
     }
 
+    // The engine, the log, the host and the game's scenes, over the open store.
+    private void PutTogether()
+    {
+        var store = _store!;
+        var engine = _engine = new GameEngine(store, options.Seed);
+        _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
+        engine.Log.AddSink(_logFile.Write);
+        // Store lines reach the file at once, so after a kill the log never claims less than was saved.
+        var logFile = _logFile;
+        store.SaveReport = line =>
+        {
+            engine.Log.Warn(line);
+            logFile.Flush();
+        };
+        lock (_earlyProblems)
+        {
+            foreach (string line in _earlyProblems) engine.Log.Write(line);
+            _earlyProblems.Clear();
+        }
+
+        if (configure is not null) configure(engine);
+        else if (options.Showcase) engine.Scenes.Register(new ShowcaseScene());
+        else
+        {
+            if (WillHaveHost) _host = new SimulatedHost(engine, new HostOptions(options.Channel, options.Age, options.Reward));
+            // In a window the sounds render after the first frame: the launch needs the cores.
+            FowlPlayGame.Configure(engine, new GameOptions(_host, options.TestMode, PrepareSoundsAtOnce: options.Headless));
+        }
+        engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
+    }
+
+    private bool WillHaveHost => configure is null && !options.Showcase && options.Host == HostMode.Simulated;
+
+    // Waits for the worker that puts the game together; what it threw is thrown here.
+    private GameEngine PutTogetherEngine()
+    {
+        _puttingTogether?.GetAwaiter().GetResult();
+        return _engine!;
+    }
+
     private IWindowPlatform Platform() =>
         platform ?? throw new InvalidOperationException("this build has no window (--headless runs without one)");
 
-    private void OpenWindow(StartupWork early, SimulatedHost? host)
+    private void OpenWindow(StartupWork early)
     {
         var saved = early.TakeSettings(Problem);
         var start = saved ?? new DesktopSettings();
@@ -145,8 +185,9 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             PaintGamePictures: configure is null && !options.Showcase,
             // Without vsync or a fixed step nothing would pace the loop; it keeps to the display instead of spinning.
             PaceToDisplay: options.FixedDeltaTime is null && !options.Vsync,
-            HostTakesBack: host is null ? null : host.HandleBackKey);
-        _window = Platform().Open(_engine!, request);
+            // Asked only once the frames run, when the host has long been made.
+            HostTakesBack: WillHaveHost ? () => _host!.HandleBackKey() : null);
+        _window = Platform().Open(request, PutTogetherEngine);
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
         _windowTracker = new WindowTracker(early.SettingsPath, saved, width, height);
     }
@@ -163,7 +204,10 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     private void Problem(string line)
     {
         stderr.WriteLine($"fowlplay: {line}");
-        if (_engine is null) _earlyProblems.Add(line);
-        else _engine.Log.Write(line);
+        lock (_earlyProblems)
+        {
+            if (_engine is null) _earlyProblems.Add(line);
+            else _engine.Log.Write(line);
+        }
     }
 }
