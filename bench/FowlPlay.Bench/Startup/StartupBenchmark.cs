@@ -52,7 +52,7 @@ public static partial class StartupBenchmark
         Console.WriteLine(Invariant($"  game menu     launch to first frame ms median {gameMs:0}  (all: {string.Join(' ', launched.Select(l => l.Milliseconds.ToString("0", CultureInfo.InvariantCulture)))})"));
         Console.WriteLine(Invariant($"  ratio game/empty {gameMs / emptyMs:0.00} (budget ≤ {RatioBudget:0.0})"));
         Console.WriteLine(Invariant($"  inside the process, ms after Main began (medians): empty window open {Median(empty.Select(l => l.Mark("window open")))}, first frame {Median(empty.Select(l => l.Mark("first frame")))}"));
-        Console.WriteLine(Invariant($"    game scenes registered {Median(launched.Select(l => l.Mark("scenes registered")))}, window open {Median(launched.Select(l => l.Mark("window open")))}, first frame {Median(launched.Select(l => l.Mark("first frame")))}"));
+        Console.WriteLine(Invariant($"    game scenes registered {Median(launched.Select(l => l.Mark("scenes registered")))}, window open {Median(launched.Select(l => l.Mark("window open")))}, first frame {Median(launched.Select(l => l.Mark("first frame")))} (its step {Median(launched.Select(l => l.Mark("step")))}, its draw {Median(launched.Select(l => l.Mark("draw")))})"));
         foreach (var failed in empty.Concat(launched).Where(l => !l.Reached)) Console.WriteLine($"  a launch never reported its first frame: {failed.Output}");
     }
 
@@ -96,7 +96,7 @@ public static partial class StartupBenchmark
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    [GeneratedRegex(@"(?<what>window open|scenes registered|first frame) (?<ms>\d+) ms")]
+    [GeneratedRegex(@"(?<what>window open|scenes registered|first frame|step|draw) (?<ms>\d+) ms")]
     private static partial Regex MarkPattern();
 
     private sealed record Launch(double Milliseconds, bool Reached, List<string> Lines)

@@ -195,7 +195,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     private void FirstFrameDrawn()
     {
         var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        _engine!.Log.Write($"shell: first frame {_sinceLaunch.ElapsedMilliseconds} ms after start-up began, {(int)sinceProcessStart.TotalMilliseconds} ms after launch");
+        _engine!.Log.Write($"shell: first frame {_sinceLaunch.ElapsedMilliseconds} ms after start-up began, {(int)sinceProcessStart.TotalMilliseconds} ms after launch (step {(int)_loop!.FirstStep.TotalMilliseconds} ms, draw {(int)_loop.FirstDraw.TotalMilliseconds} ms)");
         // Opening the device can take a while; it waits until the first frame is on screen.
         _window?.StartAudio();
         if (configure is null && !options.Showcase) _ = GameSounds.PrepareInBackground();
