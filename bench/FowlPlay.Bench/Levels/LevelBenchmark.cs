@@ -21,12 +21,16 @@ namespace FowlPlay.Bench.Levels;
 /// view's inset held up. The countdown is
 /// lengthened as a rewarded extra time would, so every measured frame is one of play.
 /// Drawn, it also prints the peak resident memory of the process beside its budget; --audio plays the
-/// game's sounds through the audio device (an ALSA null device will do) as the game does.
-/// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --audio.
+/// game's sounds through the audio device (an ALSA null device will do) as the game does, and
+/// --memory-detail adds resident memory after the menu and after the level load, and the largest mappings.
+/// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --audio, --memory-detail.
 /// </summary>
 public static class LevelBenchmark
 {
     private const float FrameTime = 1f / 60f;
+
+    // Five seconds of the menu before a drawn level, as a player who picked it would have seen.
+    private const int MenuFramesDrawn = 300;
 
     // A warm-up ends once no method has been compiled for this long, or after the longest settling time.
     private const int QuietSeconds = 2;
@@ -44,7 +48,7 @@ public static class LevelBenchmark
         bool draw = args.Contains("--draw");
         int frames = Option(args, "--frames", draw ? 1200 : 3000);
         int warmup = Option(args, "--warmup", draw ? 300 : 10 * fps);
-        return draw ? RunDrawn(level, frames, warmup, args.Contains("--audio")) : RunHeadless(level, fps, frames, warmup);
+        return draw ? RunDrawn(level, frames, warmup, args.Contains("--audio"), args.Contains("--memory-detail")) : RunHeadless(level, fps, frames, warmup);
     }
 
     private static int RunHeadless(int level, int fps, int frames, int warmup)
@@ -99,7 +103,7 @@ public static class LevelBenchmark
         return 0;
     }
 
-    private static int RunDrawn(int level, int frames, int warmup, bool audio)
+    private static int RunDrawn(int level, int frames, int warmup, bool audio, bool memoryDetail)
     {
         using var window = new GameWindow(new WindowSettings(1280, 720, Vsync: false, Title: "Fowl Play level benchmark"));
         var emptyEngine = new GameEngine(ProgressStore.InMemory());
@@ -107,9 +111,24 @@ public static class LevelBenchmark
         window.DrawOverlay = painter => painter.Text("empty", new Vector2(8f, 8f), 14f, FowlPlay.Engine.Geometry.Color32.White);
         var empty = MeasureDrawn(window, emptyEngine, warmup, frames, play: false);
         window.DrawOverlay = null;
-        var engine = StartLevel(level, (warmup + frames) * FrameTime);
-        using var player = audio ? new AudioPlayer(new RaylibSoundDevice(), engine.Log) : null;
-        bool heard = player?.Start(engine.Audio) ?? false;
+        AudioPlayer? player = null;
+        bool heard = false;
+        var engine = StartLevel(level, (warmup + 2 * frames) * FrameTime, started =>
+        {
+            if (audio)
+            {
+                player = new AudioPlayer(new RaylibSoundDevice(), started.Log);
+                heard = player.Start(started.Audio);
+            }
+            return () =>
+            {
+                started.Feed.ScreenWidth = window.Width;
+                started.Feed.ScreenHeight = window.Height;
+                window.DrawFrame(started);
+                player?.Sync(started.Audio);
+            };
+        }, memoryDetail);
+        using var heardPlayer = player;
         var drawn = MeasureDrawn(window, engine, warmup, frames, play: true, player);
         var drawnStats = (window.Stats.Triangles, window.Stats.Draws);
         // A crow killed each time the kill view closes keeps the inset up over the play, following each fall.
@@ -131,6 +150,7 @@ public static class LevelBenchmark
             }
         });
         var memory = ProcessMemory.Read();
+        if (memoryDetail) ProcessMemory.PrintLargestMappings(12);
         Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync, audio {(audio ? heard ? "on" : "asked for but no device" : "off")}");
         Console.WriteLine(Invariant($"  empty window  fps median {1000 / empty.Median:0.0}  frame ms median {empty.Median:0.000}  p99 {empty.P99:0.000}"));
         Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  max {drawn.Max:0.000}  triangles {drawnStats.Triangles}  draws {drawnStats.Draws}"));
@@ -144,19 +164,32 @@ public static class LevelBenchmark
         return 0;
     }
 
-    private static GameEngine StartLevel(int level, float extraSeconds)
+    private static GameEngine StartLevel(int level, float extraSeconds, Func<GameEngine, Action>? present = null, bool memoryDetail = false)
     {
         var engine = new GameEngine(ProgressStore.InMemory(), seed: 1);
         FowlPlayGame.Configure(engine, new GameOptions(null, BridgeTestMode: true));
         // The game renders its sounds on a worker at launch; let it finish so it does not share the measured frames.
         FowlPlay.Game.Content.Sounds.GameSounds.PrepareInBackground().Wait();
+        // Drawn, the frames before the level are drawn and heard too, the menu's for as long as a player
+        // might look at it, so the memory figure holds what a session that came through the menu holds.
+        var afterFrame = present?.Invoke(engine);
         var driver = new HeadlessDriver(engine, FrameTime);
-        driver.StepFrames(3);
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                driver.StepFrames(1);
+                afterFrame?.Invoke();
+            }
+        }
+        Frames(afterFrame is null ? 3 : MenuFramesDrawn);
+        if (memoryDetail) Console.WriteLine(Invariant($"  after the menu: resident MB {ProcessMemory.Read().ResidentMB:0.0}, managed MB allocated so far {GC.GetTotalAllocatedBytes() / 1048576.0:0.0}"));
         engine.Scenes.Load("Level" + level);
         engine.Store.SetInt("Levelcount", level);
-        driver.StepFrames(3);
+        Frames(3);
         driver.Click(level <= 6 ? "closeMissiondetails" : "MissionDetailClose");
-        driver.StepFrames(2);
+        Frames(2);
+        if (memoryDetail) Console.WriteLine(Invariant($"  after the level loaded: resident MB {ProcessMemory.Read().ResidentMB:0.0}, managed MB allocated so far {GC.GetTotalAllocatedBytes() / 1048576.0:0.0}"));
         GUIControls.Instance.gameTime += extraSeconds;
         return engine;
     }
