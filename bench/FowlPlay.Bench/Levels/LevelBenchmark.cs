@@ -155,8 +155,10 @@ public static class LevelBenchmark
         Console.WriteLine(Invariant($"  empty window  fps median {1000 / empty.Median:0.0}  frame ms median {empty.Median:0.000}  p99 {empty.P99:0.000}"));
         Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  max {drawn.Max:0.000}  triangles {drawnStats.Triangles}  draws {drawnStats.Draws}"));
         Console.WriteLine(Invariant($"    of which the engine step: median {drawn.StepMedian:0.000}  p99 {drawn.StepP99:0.000}; managed bytes per frame {drawn.BytesPerFrame:0.0}, gen0 collections {drawn.Collections}"));
+        Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {drawn.WorkMedian:0.000}  p99 {drawn.WorkP99:0.000} ({drawn.WorkP99 / drawn.WorkMedian:0.00} × median)"));
         Console.WriteLine(Invariant($"  kill view up  fps median {1000 / inset.Median:0.0}  frame ms median {inset.Median:0.000}  p99 {inset.P99:0.000}  max {inset.Max:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}  ({insetFrames} of {frames} frames with the inset)"));
         Console.WriteLine(Invariant($"    of which the engine step: median {inset.StepMedian:0.000}  p99 {inset.StepP99:0.000}; managed bytes per frame {inset.BytesPerFrame:0.0}, gen0 collections {inset.Collections}"));
+        Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {inset.WorkMedian:0.000}  p99 {inset.WorkP99:0.000} ({inset.WorkP99 / inset.WorkMedian:0.00} × median)"));
         Console.WriteLine(Invariant($"  triangles per frame with the inset {insetTriangles / (double)Math.Max(1, insetFrames):0}, without {plainTriangles / (double)Math.Max(1, frames - insetFrames):0}"));
         Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; kill view up/level: median {inset.Median / drawn.Median:0.00}"));
         Console.WriteLine(Invariant($"  p99/median: level {drawn.P99 / drawn.Median:0.00}, kill view up {inset.P99 / inset.Median:0.00} (budget ≤ 1.50)"));
@@ -234,6 +236,7 @@ public static class LevelBenchmark
     {
         var times = new double[frames];
         var steps = new double[frames];
+        var work = new double[frames];
         var clock = new Stopwatch();
         long allocated = 0;
         int collections = 0;
@@ -244,6 +247,7 @@ public static class LevelBenchmark
                 allocated = GC.GetAllocatedBytesForCurrentThread();
                 collections = GC.CollectionCount(0);
             }
+            double cpuBefore = ThreadClock.ProcessMilliseconds();
             clock.Restart();
             engine.Feed.ScreenWidth = window.Width;
             engine.Feed.ScreenHeight = window.Height;
@@ -256,15 +260,17 @@ public static class LevelBenchmark
             if (i < warmup) continue;
             times[i - warmup] = clock.Elapsed.TotalMilliseconds;
             steps[i - warmup] = stepped;
+            work[i - warmup] = ThreadClock.ProcessMilliseconds() - cpuBefore;
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         collections = GC.CollectionCount(0) - collections;
         Array.Sort(times);
         Array.Sort(steps);
-        return new DrawnTimes(times[frames / 2], times[(int)(frames * 0.99)], times[^1], steps[frames / 2], steps[(int)(frames * 0.99)], (double)allocated / frames, collections);
+        Array.Sort(work);
+        return new DrawnTimes(times[frames / 2], times[(int)(frames * 0.99)], times[^1], steps[frames / 2], steps[(int)(frames * 0.99)], (double)allocated / frames, collections, work[frames / 2], work[(int)(frames * 0.99)]);
     }
 
-    private readonly record struct DrawnTimes(double Median, double P99, double Max, double StepMedian, double StepP99, double BytesPerFrame, int Collections);
+    private readonly record struct DrawnTimes(double Median, double P99, double Max, double StepMedian, double StepP99, double BytesPerFrame, int Collections, double WorkMedian, double WorkP99);
 
     private static int Option(string[] args, string name, int fallback)
     {
