@@ -10,7 +10,8 @@ namespace FowlPlay.Bench.Startup;
 /// shown. Prints the medians, their ratio beside its budget, and the game's own marks on the way (scenes
 /// registered, window open, first frame) beside the empty window's. Run it under a display (xvfb-run).
 /// Options: --rounds N (7), --game PATH (the fowlplay.dll beside this benchmark; give a ReadyToRun one
-/// to time the game as play.sh ships it).
+/// to time the game as play.sh ships it), --compare PATH (another build of the game, launched in the same
+/// rounds, to compare two builds under the same load).
 /// </summary>
 public static partial class StartupBenchmark
 {
@@ -24,18 +25,27 @@ public static partial class StartupBenchmark
         string here = AppContext.BaseDirectory;
         string game = StringOption(args, "--game") ?? Path.Combine(here, "fowlplay.dll");
         string bench = Path.Combine(here, "fowlplay-bench.dll");
+        string? compared = StringOption(args, "--compare");
         string folder = Directory.CreateTempSubdirectory("fowlplay-startup-").FullName;
         try
         {
             var empty = new List<Launch>();
             var launched = new List<Launch>();
+            var other = new List<Launch>();
+            string[] gameArgs = ["--store", Path.Combine(folder, "store.json"), "--log", Path.Combine(folder, "log.txt"), "--frames", "1", "--verbose"];
             for (int round = 0; round < rounds; round++)
             {
                 empty.Add(Time(bench, ["empty-window"], EmptyWindow.FirstFrameLine));
-                launched.Add(Time(game, ["--store", Path.Combine(folder, "store.json"), "--log", Path.Combine(folder, "log.txt"), "--frames", "1", "--verbose"], GameFirstFrame));
+                launched.Add(Time(game, gameArgs, GameFirstFrame));
+                if (compared is not null) other.Add(Time(compared, gameArgs, GameFirstFrame));
             }
             Report(rounds, game, empty, launched);
-            return empty.Concat(launched).All(launch => launch.Reached) ? 0 : 1;
+            if (compared is not null)
+            {
+                Console.WriteLine($"  compared with {compared}:");
+                Report(rounds, compared, empty, other);
+            }
+            return empty.Concat(launched).Concat(other).All(launch => launch.Reached) ? 0 : 1;
         }
         finally
         {
