@@ -166,7 +166,8 @@ public static class LevelBenchmark
         return 0;
     }
 
-    private static GameEngine StartLevel(int level, float extraSeconds, Func<GameEngine, Action>? present = null, bool memoryDetail = false)
+    /// <summary>A game engine with the level open and its briefing closed: the level in play, its countdown lengthened by <paramref name="extraSeconds"/>.</summary>
+    internal static GameEngine StartLevel(int level, float extraSeconds = 0f, Func<GameEngine, Action>? present = null, bool memoryDetail = false)
     {
         var engine = new GameEngine(ProgressStore.InMemory(), seed: 1);
         FowlPlayGame.Configure(engine, new GameOptions(null, BridgeTestMode: true));

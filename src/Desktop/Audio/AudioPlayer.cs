@@ -7,8 +7,8 @@ namespace FowlPlay.Desktop.Audio;
 /// Makes the engine's audio model heard, once after every frame. Each clip is uploaded the first time
 /// something plays it; each source gets its own alias, one-shots come from small pools per clip. A long
 /// loop (the music) is streamed instead: held whole at the device's rate, in stereo, a track of the
-/// game's took about 7 MB. The global volume is the device's master volume, so a source's own volume is
-/// set without it.
+/// game's took about 7 MB. The global volume is the device's master volume, so a source's own volume
+/// (with the player's mix level) is set without it.
 /// </summary>
 public sealed class AudioPlayer : IDisposable
 {
@@ -84,7 +84,7 @@ public sealed class AudioPlayer : IDisposable
             _voices.Add(source, voice);
         }
         voice.SeenInSync = _sync;
-        float volume = source.Mute ? 0f : source.Volume;
+        float volume = source.MixedVolume;
         if (source.PlayCount != voice.PlayCount || voice.Waiting)
         {
             voice.PlayCount = source.PlayCount;
@@ -167,7 +167,7 @@ public sealed class AudioPlayer : IDisposable
         int handle = pool.Take(_device);
         if (handle < 0) return;
         var source = shot.Source;
-        float volume = source.Mute ? 0f : Math.Clamp(source.Volume * shot.VolumeScale, 0f, 1f);
+        float volume = Math.Clamp(source.MixedVolume * shot.VolumeScale, 0f, 1f);
         _device.Stop(handle);
         _device.SetVolume(handle, volume);
         _device.Play(handle);

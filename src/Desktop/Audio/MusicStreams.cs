@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using FowlPlay.Engine.Audio;
+using FowlPlay.Shell.Audio;
 using Raylib_cs;
 
 namespace FowlPlay.Desktop.Audio;

@@ -1,4 +1,5 @@
 using FowlPlay.Engine.Audio;
+using FowlPlay.Shell.Audio;
 using Raylib_cs;
 
 namespace FowlPlay.Desktop.Audio;
@@ -18,10 +19,14 @@ public sealed class RaylibSoundDevice : ISoundDevice
     /// <inheritdoc />
     public bool Open()
     {
-        Raylib.InitAudioDevice();
+        // Without a sound card the sound library prints dozens of lines; they belong in the log, not the terminal.
+        NativeOutput = Platform.NativeOutputCapture.Run(Raylib.InitAudioDevice);
         _open = Raylib.IsAudioDeviceReady();
         return _open;
     }
+
+    /// <summary>What native code printed while the device opened.</summary>
+    public IReadOnlyList<string> NativeOutput { get; private set; } = [];
 
     /// <inheritdoc />
     public int Load(AudioClip clip)

@@ -11,6 +11,16 @@ public sealed class RaylibPlatform : IWindowPlatform
 {
     private Task<FontRaster>? _font;
 
+    /// <summary>What a run in a window says and does when there is no display to open it on.</summary>
+    public const string NoDisplay = "no display: set DISPLAY or use --headless";
+
+    /// <inheritdoc />
+    public string? WhyNoWindow() => WhyNoWindow(Environment.GetEnvironmentVariable);
+
+    /// <summary>The answer for a given environment: raylib's window library talks to X, which needs DISPLAY (Wayland desktops set it too).</summary>
+    public static string? WhyNoWindow(Func<string, string?> variable) =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(variable("DISPLAY")) ? NoDisplay : null;
+
     /// <inheritdoc />
     public void Prepare() => _font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
 

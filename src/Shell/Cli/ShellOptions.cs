@@ -9,6 +9,9 @@ public sealed record ShellOptions
     /// <summary>The debug log file.</summary>
     public required string LogPath { get; init; }
 
+    /// <summary>The desktop settings file.</summary>
+    public required string SettingsPath { get; init; }
+
     /// <summary>Echo the log to standard output.</summary>
     public bool Verbose { get; init; }
 
@@ -42,14 +45,20 @@ public sealed record ShellOptions
     /// <summary>The script's commands, parsed at validation time.</summary>
     public IReadOnlyList<Scripting.ScriptCommand>? Script { get; init; }
 
-    /// <summary>Run only the rendering showcase instead of the game.</summary>
-    public bool Showcase { get; init; }
+    /// <summary>The WAVE file that the run's sound is recorded to, or null.</summary>
+    public string? RecordAudioPath { get; init; }
 
     /// <summary>The host app's channel name.</summary>
     public required string Channel { get; init; }
 
-    /// <summary>The system language the simulated host reports: "zh" or "en".</summary>
+    /// <summary>The language of this run when no choice is remembered: "zh" or "en", from --lang or the system.</summary>
     public required string Language { get; init; }
+
+    /// <summary>--lang was given: its language holds for this run, over the remembered choice.</summary>
+    public bool LanguageGiven { get; init; }
+
+    /// <summary>--channel was given: the host answers it whatever the language.</summary>
+    public bool ChannelGiven { get; init; }
 
     /// <summary>The player's age as the host reports it.</summary>
     public int Age { get; init; } = 18;
@@ -60,8 +69,8 @@ public sealed record ShellOptions
     /// <summary>The game's bridge test mode.</summary>
     public bool TestMode { get; init; }
 
-    /// <summary>A bot plays the levels through the player's input (menus and briefings are left to the script or the person).</summary>
-    public bool Autoplay { get; init; }
+    /// <summary>The bot that plays the levels through the player's input, or null (menus and briefings are left to the script or the person).</summary>
+    public Autoplay.BotProfile? Autoplay { get; init; }
 
     /// <summary>Which host app runs.</summary>
     public HostMode Host { get; init; } = HostMode.Simulated;

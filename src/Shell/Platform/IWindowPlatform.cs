@@ -5,6 +5,9 @@ namespace FowlPlay.Shell.Platform;
 /// <summary>What the shell needs from the desktop to run in a window; a headless run needs none of it.</summary>
 public interface IWindowPlatform
 {
+    /// <summary>Why no window can be opened on this machine (one line), or null when one can; asked before anything else.</summary>
+    string? WhyNoWindow();
+
     /// <summary>Starts, on worker threads, what the first frame needs and can be made without the window (the font), as early as possible.</summary>
     void Prepare();
 

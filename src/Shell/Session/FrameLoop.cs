@@ -22,6 +22,9 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
     /// <summary>The bot of --autoplay, or null.</summary>
     public Autoplay.AutoplayBot? Autoplay { get; init; }
 
+    /// <summary>Records what the frames play, or null.</summary>
+    public Audio.AudioRecorder? Recorder { get; init; }
+
     /// <summary>Called once the first frame is drawn.</summary>
     public Action? FirstFrameDrawn { get; init; }
 
@@ -67,6 +70,7 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
                 FirstFrameDrawn?.Invoke();
             }
             Window?.SyncAudio();
+            Recorder?.Capture(engine.Audio, engine.Time.RealDeltaTime);
             host?.Tick(dt);
             runner?.AfterFrame();
             log.Flush();

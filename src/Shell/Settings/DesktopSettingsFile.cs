@@ -27,6 +27,11 @@ public static class DesktopSettingsFile
                 warn($"desktop settings \"{path}\" hold no usable window size; using the defaults.");
                 return null;
             }
+            if (!settings.HasUsableVolumes)
+            {
+                warn($"desktop settings \"{path}\" hold volumes outside 0 to 1; using full volume.");
+                return settings with { MusicVolume = 1f, EffectsVolume = 1f };
+            }
             return settings;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)

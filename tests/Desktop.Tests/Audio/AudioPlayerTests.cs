@@ -137,6 +137,21 @@ public class AudioPlayerTests
     }
 
     [Fact]
+    public void The_players_mix_level_of_its_channel_scales_a_source_and_its_one_shots()
+    {
+        _music.Channel = AudioChannel.Music;
+        _music.Play();
+        _engine.Audio.MusicLevel = 0.5f;
+        _engine.Audio.EffectsLevel = 0.25f;
+        _hen.Volume = 0.8f;
+        _hen.PlayOneShot(_hen.Clip!);
+        Frame();
+
+        Assert.Equal(0.25f, _device[PlayingVoice("tune")].Volume);
+        Assert.Equal(0.2f, _device.Live.Single(s => s.Of >= 0 && s.Clip == "cluck").Volume, 5);
+    }
+
+    [Fact]
     public void A_looping_source_starts_over_when_its_sound_ends_and_a_finished_one_does_not()
     {
         _music.Play();

@@ -40,10 +40,11 @@ internal static class ControlsPanelBuilder
         Button(controls, "CrouchButton", "Crouch", rightBottom, new(-650f, 100f), 120f, ControlIcons.Crouch);
         Button(controls, "UseButton", "Use", rightBottom, new(-630f, 290f), 110f, ControlIcons.Use);
         Button(controls, "SprintButton", "Sprint", leftBottom, new(280f, 600f), 130f, ControlIcons.Sprint);
-        Button(controls, "FlashlightButton", "Toggle Flashlight", rightMiddle, new(-90f, 280f), 110f, ControlIcons.Flashlight);
+        var flashlight = Button(controls, "FlashlightButton", "Toggle Flashlight", rightMiddle, new(-90f, 280f), 110f, ControlIcons.Flashlight);
         Button(controls, "NextWeaponButton", "Select Next Weapon", rightMiddle, new(-90f, 140f), 110f, ControlIcons.NextWeapon);
         Button(controls, "PreviousWeaponButton", "Select Previous Weapon", rightMiddle, new(-90f, 10f), 110f, ControlIcons.PreviousWeapon);
 
+        player.Rig.Player.SceneObject.AddComponent(new FlashLightButtonController { FlashLightButton = flashlight });
         player.Input.joystickBaseChild = ring;
         player.Input.touchRect = [.. LookAreas];
         player.Modes.Controls = controls;
@@ -70,11 +71,12 @@ internal static class ControlsPanelBuilder
         return ring;
     }
 
-    private static void Button(SceneObject parent, string objectName, string buttonName, Vector2 anchor, Vector2 position, float size, Sprite icon, Color32? face = null)
+    private static SceneObject Button(SceneObject parent, string objectName, string buttonName, Vector2 anchor, Vector2 position, float size, Sprite icon, Color32? face = null)
     {
-        var button = OnScreenControls.CreateButton(parent, objectName, buttonName, anchor, position, size, face ?? Face);
+        var button = OnScreenControls.CreateButton<FarmScreenButton>(parent, objectName, buttonName, anchor, position, size, face ?? Face);
         var image = button.SceneObject.CreateChild(objectName + "Icon");
         image.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 0.55f));
         image.AddComponent(new UiImage { Sprite = icon, Color = IconTint, RaycastTarget = false, PreserveAspect = true });
+        return button.SceneObject;
     }
 }

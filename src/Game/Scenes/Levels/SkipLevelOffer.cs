@@ -15,11 +15,13 @@ internal static class SkipLevelOffer
 {
     public static void Build(GUIControls controller, LevelData level)
     {
-        var group = MissionUi.Panel(controller.MissionFailCanvas, "SkipLevelGroup", new Vector2(-70f, -40f), new Vector2(420f, 470f), new Vector2(1f, 0.5f));
+        var group = MissionUi.Panel(controller.MissionFailCanvas, "SkipLevelGroup", new Vector2(-50f, -40f), new Vector2(460f, 470f), new Vector2(1f, 0.5f));
         MissionUi.Header(group, "Stuck?", MissionUi.Reward, MissionUi.Light, 110f).Key("skip_title");
-        MissionUi.Label(group, "SkipLevelNote", "Watch a video and the next level opens in the menu.", 34f, MissionUi.TextColor, new Vector2(0f, 40f), new Vector2(360f, 150f)).Key("skip_note");
-        var parts = MissionUi.Button(group, "SkipLevel", "Open next level", MissionIcons.Unlock, ButtonRole.Primary, new Vector2(0f, -140f), () => { }, new Vector2(370f, 110f), video: true).Key("skip_button");
+        MissionUi.Label(group, "SkipLevelNote", "Watch a video and the next level opens in the menu.", 34f, MissionUi.TextColor, new Vector2(0f, 40f), new Vector2(400f, 150f)).Key("skip_note");
+        var parts = MissionUi.Button(group, "SkipLevel", "Open next level", MissionIcons.Unlock, ButtonRole.Primary, new Vector2(0f, -140f), () => { }, new Vector2(420f, 110f), video: true).Key("skip_button");
+        // One line that shrinks to fit, in either language.
         parts.Label!.FontSize = MissionUi.Theme.ButtonSize - 8f;
+        parts.Label.Wrap = false;
         var button = parts.Root.AddComponent<ButtonLevel>();
         button.index = level.Number;
         // Set here too, because the screen can open in the frame before the button's own start takes it.
