@@ -6,6 +6,7 @@ using FowlPlay.Shell.Audio;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Host;
 using FowlPlay.Shell.Platform;
+using FowlPlay.Shell.Records;
 using FowlPlay.Shell.Scripting;
 using FowlPlay.Shell.Settings;
 
@@ -121,7 +122,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         else
         {
             if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(language.LaunchChannel(options), options.Age, options.Reward));
-            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, language.Remember));
+            var records = RecordsFile.Open(RecordsFile.PathBesideSettings(settingsPath), Problem);
+            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, language.Remember, records));
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 
@@ -141,7 +143,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             Window = _window,
             WindowTracker = _windowTracker,
             FirstFrameDrawn = FirstFrameDrawn,
-            Autoplay = options.Autoplay ? new Autoplay.AutoplayBot(engine, stdout) : null,
+            Autoplay = options.Autoplay is { } profile ? new Autoplay.AutoplayBot(engine, stdout, profile) : null,
             Recorder = options.RecordAudioPath is null ? null : new AudioRecorder(),
         };
     }
