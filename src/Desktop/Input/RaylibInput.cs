@@ -120,7 +120,10 @@ public sealed class RaylibInput
     private void ToggleFullscreenOnRequest()
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (_pressedThisFrame[(int)KeyboardKey.F11] || (alt && _pressedThisFrame[(int)KeyboardKey.Enter])) _window.ToggleFullscreen();
+        if (!_pressedThisFrame[(int)KeyboardKey.F11] && !(alt && _pressedThisFrame[(int)KeyboardKey.Enter])) return;
+        // The window follows the preference, so the settings screen and the saved settings see the switch too.
+        var preferences = _engine.Preferences;
+        preferences.WindowMode = preferences.WindowMode == WindowMode.Windowed ? WindowMode.Fullscreen : WindowMode.Windowed;
     }
 
     private void ReadPointer(InputFeed feed)

@@ -31,11 +31,8 @@ public sealed class RaylibPlatform : IWindowPlatform
         // enough and leaves the workers to the settings and the font before.
         if (request.PaintGamePictures) SpriteCache.PaintAhead(GamePictures.All);
         var window = new GameWindow(request.Settings, _font);
-        if (request.PaceToDisplay)
-        {
-            int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-            Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
-        }
-        return new RaylibWindow(engine, window, request.HostTakesBack);
+        var display = new DisplaySync(window, engine.Preferences, request.PaceToDisplay);
+        display.Apply();
+        return new RaylibWindow(engine, window, display, request.HostTakesBack);
     }
 }

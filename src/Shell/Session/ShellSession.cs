@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using FowlPlay.Engine;
+using FowlPlay.Engine.Input;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
 using FowlPlay.Shell.Audio;
@@ -69,7 +70,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         Safely(() => _store?.Flush());
         Safely(() =>
         {
-            if (_window is not null && _windowTracker is not null && _engine is not null) _windowTracker.Save(_window, _engine.Audio, Problem);
+            if (_window is not null && _windowTracker is not null && _engine is not null) _windowTracker.Save(_window, _engine.Audio, _engine.Preferences, Problem);
         });
         Safely(SaveRecording);
         Safely(() => _window?.Dispose());
@@ -117,6 +118,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         string settingsPath = options.SettingsPath;
         var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(settingsPath, Problem);
         var language = _language = new LanguageMemory(settingsPath, saved, Problem);
+        // The player's controls and view, headless too, so a scripted run plays as the player set them.
+        if (saved is not null) PlayerSettings.Apply(saved, engine.Preferences);
         SimulatedHost? host = null;
         if (configure is not null) configure(engine);
         else
@@ -155,9 +158,14 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     {
         var start = saved ?? new DesktopSettings();
         var (width, height) = options.Size ?? (start.WindowWidth, start.WindowHeight);
-        bool fullscreen = options.Fullscreen ?? start.Fullscreen;
+        // The command line wins over the saved choices for this run.
+        var preferences = _engine!.Preferences;
+        if (options.Fullscreen == true && preferences.WindowMode == WindowMode.Windowed) preferences.WindowMode = WindowMode.Fullscreen;
+        if (options.Fullscreen == false) preferences.WindowMode = WindowMode.Windowed;
+        preferences.Vsync |= options.Vsync;
+        preferences.Antialiasing |= options.Msaa;
         var request = new WindowRequest(
-            new WindowSettings(width, height, fullscreen, options.Vsync, options.Msaa),
+            new WindowSettings(width, height, preferences.WindowMode == WindowMode.Fullscreen, preferences.Vsync, preferences.Antialiasing),
             PaintGamePictures: configure is null,
             // Without vsync or a fixed step nothing would pace the loop; it keeps to the display instead of spinning.
             PaceToDisplay: options.FixedDeltaTime is null && !options.Vsync,
