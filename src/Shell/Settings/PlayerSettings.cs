@@ -57,12 +57,13 @@ public static class PlayerSettings
     /// <summary><paramref name="settings"/> with the player's values as <paramref name="preferences"/> hold them now.</summary>
     public static DesktopSettings From(PlayerPreferences preferences, DesktopSettings settings) => settings with
     {
-        MouseSensitivity = preferences.MouseSensitivity,
+        // Steps of 0.05 are not exact in binary; the file shows what the settings screen showed.
+        MouseSensitivity = MathF.Round(preferences.MouseSensitivity, 3),
         InvertY = preferences.InvertY,
         FieldOfView = preferences.FieldOfView,
-        PadLookSensitivity = preferences.PadLookSensitivity,
-        DeadZone = preferences.DeadZone,
-        CrosshairScale = preferences.CrosshairScale,
+        PadLookSensitivity = MathF.Round(preferences.PadLookSensitivity, 3),
+        DeadZone = MathF.Round(preferences.DeadZone, 3),
+        CrosshairScale = MathF.Round(preferences.CrosshairScale, 3),
         CrosshairColor = $"#{preferences.CrosshairColor.R:X2}{preferences.CrosshairColor.G:X2}{preferences.CrosshairColor.B:X2}",
         Borderless = preferences.WindowMode == WindowMode.Borderless,
         Vsync = preferences.Vsync,
