@@ -30,7 +30,7 @@ public static class FowlPlayGame
         GameTexts.Register(engine.Resources);
         AgeBadges.Register(engine.Resources);
         engine.Resources.Register(ButtonScaleEff.ControllerPath, ButtonPulse.Fallback);
-        _ = GameSounds.PrepareInBackground();
+        if (options.PrepareSoundsAtOnce) _ = GameSounds.PrepareInBackground();
         // The bridge must be current from the first scene on, so launch always passes through "health".
         engine.LaunchHook = Health.Initialize;
     }

@@ -25,14 +25,23 @@ public sealed class RaylibPlatform : IWindowPlatform
     public void Prepare() => _font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
 
     /// <inheritdoc />
-    public IPlatformWindow Open(GameEngine engine, WindowRequest request)
+    public IPlatformWindow Open(WindowRequest request, Func<GameEngine> engine)
     {
         // The pictures are first drawn after the window is open, so painting them while it opens is soon
         // enough and leaves the workers to the settings and the font before.
         if (request.PaintGamePictures) SpriteCache.PaintAhead(GamePictures.All);
         var window = new GameWindow(request.Settings, _font);
-        var display = new DisplaySync(window, engine.Preferences, request.PaceToDisplay);
-        display.Apply();
-        return new RaylibWindow(engine, window, display, request.HostTakesBack);
+        try
+        {
+            var bound = engine();
+            var display = new DisplaySync(window, bound.Preferences, request.PaceToDisplay);
+            display.Apply();
+            return new RaylibWindow(bound, window, display, request.HostTakesBack);
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
     }
 }
