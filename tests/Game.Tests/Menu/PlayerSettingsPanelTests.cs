@@ -92,4 +92,17 @@ public class PlayerSettingsPanelTests
         Assert.Equal(75f, play.Player.Camera.FieldOfView);
         Assert.False(play.Game.Active("PauseCanvas"));
     }
+
+    [Fact]
+    public void The_sight_shows_the_players_crosshair_colour_away_from_targets()
+    {
+        var play = new LevelPlay();
+        var green = FowlPlay.Engine.Geometry.Color32.FromRgb(0x4DFF6A);
+        play.Game.Engine.Preferences.CrosshairColor = green;
+        // Up at the sky, where nothing may be shot.
+        play.Look.LookAt(play.Look.Yaw, -60f);
+        play.Frames(2);
+
+        Assert.Equal(green, play.Game.Object("Crosshair").GetComponent<FowlPlay.Engine.Interface.UiImage>()!.Color);
+    }
 }
