@@ -35,9 +35,19 @@ internal static class PlayerSettingsLayout
 
     private static readonly Dictionary<string, string> ActionLabels = new(StringComparer.Ordinal)
     {
-        ["MoveForward"] = "Forward", ["MoveBack"] = "Back", ["MoveLeft"] = "Left", ["MoveRight"] = "Right",
-        ["Fire"] = "Fire", ["Aim"] = "Aim", ["Reload"] = "Reload", ["Jump"] = "Jump", ["Crouch"] = "Crouch",
-        ["Sprint"] = "Sprint", ["Use"] = "Use", ["Flashlight"] = "Flashlight", ["DropWeapon"] = "Drop weapon",
+        ["MoveForward"] = "Forward",
+        ["MoveBack"] = "Back",
+        ["MoveLeft"] = "Left",
+        ["MoveRight"] = "Right",
+        ["Fire"] = "Fire",
+        ["Aim"] = "Aim",
+        ["Reload"] = "Reload",
+        ["Jump"] = "Jump",
+        ["Crouch"] = "Crouch",
+        ["Sprint"] = "Sprint",
+        ["Use"] = "Use",
+        ["Flashlight"] = "Flashlight",
+        ["DropWeapon"] = "Drop weapon",
     };
 
     /// <summary>Builds the hidden screen under <paramref name="parent"/>; <paramref name="close"/> runs on its Done button.</summary>
