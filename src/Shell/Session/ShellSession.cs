@@ -168,9 +168,9 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 
         string settingsPath = options.SettingsPath;
         var language = _language = new LanguageMemory(settingsPath, saved, Problem);
-        // The player's controls and view, headless too, so a scripted run plays as the player set them;
-        // the command line's window choices hold for this run.
-        if (saved is not null) PlayerSettings.Apply(saved, engine.Preferences);
+        // The player's controls and view in a window; headless runs (the bots, the checks) keep the defaults,
+        // so they repeat whatever the person set. The command line's window choices hold for this run.
+        if (saved is not null && !options.Headless) PlayerSettings.Apply(saved, engine.Preferences);
         var display = StartDisplay(saved ?? new DesktopSettings());
         (engine.Preferences.WindowMode, engine.Preferences.Vsync, engine.Preferences.Antialiasing) = (display.Mode, display.Vsync, display.Msaa);
         if (configure is not null) configure(engine);
