@@ -48,8 +48,8 @@ internal static class SettingsLayout
 
         // The player's controls and view open over this panel and close back to it.
         SceneObject? player = null;
-        var open = Button.Create(panel.Root, "PlayerSettingsOpen", theme, "Controls and display", ButtonRole.Primary, new Vector2(440f, 116f), Icons.Gear, () => player!.SetActive(true)).Key("settings_player_open");
-        open.Rect.AnchoredPosition = new Vector2(480f, -370f);
+        var open = Button.Create(panel.Root, "PlayerSettingsOpen", theme, "Controls and display", ButtonRole.Primary, new Vector2(500f, 116f), Icons.Gear, () => player!.SetActive(true)).Key("settings_player_open");
+        open.Rect.AnchoredPosition = new Vector2(470f, -370f);
         player = PlayerSettingsLayout.Build(canvas, theme, () => player!.SetActive(false));
     }
 }
