@@ -20,7 +20,7 @@ public static class OptionParser
 
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {
-        "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--showcase", "--test-mode", "--autoplay",
+        "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--showcase", "--test-mode", "--autoplay", "--monkey-checks", "--list-elements",
     };
 
     private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
@@ -84,6 +84,8 @@ public static class OptionParser
             Reward = !values.TryGetValue("--reward", out string? reward) || Boolean("--reward", reward),
             TestMode = flags.Contains("--test-mode"),
             Autoplay = flags.Contains("--autoplay"),
+            MonkeyChecks = flags.Contains("--monkey-checks"),
+            ListElements = flags.Contains("--list-elements"),
             Host = values.TryGetValue("--host", out string? host) ? HostKind(host) : HostMode.Simulated,
         };
     }

@@ -30,6 +30,10 @@ public static class UsageText
           --showcase          show the rendering showcase instead of the game
           --autoplay          a bot plays each level through the player's controls (menus and
                               briefings are left to the script or to you); prints each result
+          --monkey-checks     end the run with a failed check ("FILE:LINE: stuck: …") when the game
+                              is stuck: a stopped clock with no screen up, the menu's loading screen
+                              for over 10 s, or a level's countdown still for 10 s with nothing shown
+          --list-elements     build every scene headless and print "SCENE NAME" for each clickable element
 
         Simulated host app
           --host simulated|none   run with the simulated host app, or with none (default simulated)

@@ -21,12 +21,16 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
     /// <summary>The bot of --autoplay, or null.</summary>
     public Autoplay.AutoplayBot? Autoplay { get; init; }
 
+    /// <summary>The stuck-state watch of --monkey-checks, or null.</summary>
+    public Monkey.StuckWatch? StuckWatch { get; init; }
+
     /// <summary>Called once the first frame is drawn.</summary>
     public Action? FirstFrameDrawn { get; init; }
 
-    /// <summary>Runs the frames; returns the number of failed script checks and steps.</summary>
+    /// <summary>Runs the frames; returns the number of failed script checks and steps (a stuck state ends the run as one).</summary>
     public int Run()
     {
+        int stuck = 0;
         float? fixedStep = options.StepDeltaTime;
         int frames = 0;
         while (true)
@@ -58,6 +62,13 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
             log.Flush();
             frames++;
             if (Window is not null) WindowTracker?.Observe(Window);
+            if (StuckWatch?.Observe(dt) is { } reason)
+            {
+                if (runner is not null) runner.ReportStuck(reason);
+                else log.Write("stuck: " + reason);
+                stuck = 1;
+                break;
+            }
 
             string? why = engine.QuitRequested ? "the game quit"
                 : Window?.CloseRequested == true ? "the window was closed"
@@ -67,6 +78,6 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
             runner?.ReportUnfinished(why);
             break;
         }
-        return runner?.Failures ?? 0;
+        return runner?.Failures ?? stuck;
     }
 }

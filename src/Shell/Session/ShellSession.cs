@@ -34,6 +34,11 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         try
         {
             _loop = Open();
+            if (options.ListElements)
+            {
+                Monkey.ElementCatalog.Write(_engine!, options.StepDeltaTime ?? 1f / 60f, stdout);
+                return ExitStatus.Success;
+            }
             int failures = _loop.Run();
             return failures > 0 ? ExitStatus.CheckFailed : ExitStatus.Success;
         }
@@ -126,6 +131,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             WindowTracker = _windowTracker,
             FirstFrameDrawn = FirstFrameDrawn,
             Autoplay = options.Autoplay ? new Autoplay.AutoplayBot(engine, stdout) : null,
+            StuckWatch = options.MonkeyChecks ? new Monkey.StuckWatch(engine, host) : null,
         };
     }
 
