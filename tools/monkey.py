@@ -60,13 +60,13 @@ def event(rng, names):
     return f"frames {rng.randint(1, 30)}"
 
 
-def script_for(rng, names, events, test_mode):
+def script_for(rng, names, events, flags):
     """A run's script: a walk from the menu into a random scene, then the random events."""
     lines = ["wait 0.3"]
     scene = rng.choice(sorted(names))
     if scene.startswith("Level"):
         lines += ["click Loding", f"click {scene}"]
-        if not test_mode:
+        if "--test-mode" not in flags:
             lines.append("wait 3.5")  # a locked level opens after the host's rewarded video
         lines += ["click GotoLevelBtn", "wait 5.3"]
     # Mostly the scene's own elements; the menu's too, since a level may end back there.
@@ -93,7 +93,7 @@ class Runner:
     def __init__(self, args):
         self.args = args
 
-    def run(self, lines, test_mode, tag):
+    def run(self, lines, flags, tag):
         """Runs a script; returns (kind, reason) of what went wrong, or None. self.line names the stuck line."""
         self.line = None
         folder = os.path.join(self.args.work, tag)
@@ -106,8 +106,7 @@ class Runner:
                 os.remove(os.path.join(folder, name))
         cmd = ["dotnet", self.args.game, "--headless", "--monkey-checks", "--host", "simulated", "--seed", "1",
                "--store", os.path.join(folder, "progress.json"), "--log", os.path.join(folder, "run.log"), "--script", script]
-        if test_mode:
-            cmd.append("--test-mode")
+        cmd += flags
         # Headless frames take well under a millisecond; a run far beyond its frames' worth is hung.
         limit = 60 + seconds_of(lines) * FRAME ** -1 * 0.005
         try:
@@ -124,10 +123,10 @@ class Runner:
             return "exit", f"exit status {done.returncode}: {done.stderr.strip()[:200]}"
         return None
 
-    def minimise(self, lines, test_mode, found, tag):
+    def minimise(self, lines, flags, found, tag):
         """The smallest script (by removing chunks of events) that still fails the same way."""
         def same(candidate):
-            return self.run(candidate, test_mode, tag) == found
+            return self.run(candidate, flags, tag) == found
         budget = self.args.shrink_runs
         chunk = max(1, len(lines) // 2)
         while chunk >= 1 and budget > 0:
@@ -164,35 +163,36 @@ def main():
 
     def one(index):
         rng = random.Random(f"{args.seed}/{index}")
-        test_mode = index % 2 == 1
+        # Half the runs in test mode; a third with the bot playing, so result screens come up too.
+        flags = (["--test-mode"] if index % 2 == 1 else []) + (["--autoplay"] if index % 3 == 2 else [])
         events = min(args.per_run, args.events - index * args.per_run)
-        lines = script_for(rng, names, events, test_mode)
+        lines = script_for(rng, names, events, flags)
         run = Runner(args)
-        found = run.run(lines, test_mode, f"run{index}")
+        found = run.run(lines, flags, f"run{index}")
         if found is None:
             return None
         if run.line:
             # The watch ends the run at the stuck state: nothing after its line matters.
             lines = lines[:run.line]
-        return index, test_mode, lines, found
+        return index, flags, lines, found
 
     with concurrent.futures.ThreadPoolExecutor(args.jobs) as pool:
         findings = [f for f in pool.map(one, range(runs)) if f is not None]
 
     # One reproduction per kind of failure: the first run that showed it, shrunk.
     distinct = {}
-    for index, test_mode, lines, found in findings:
-        distinct.setdefault(found, (index, test_mode, lines))
+    for index, flags, lines, found in findings:
+        distinct.setdefault(found, (index, flags, lines))
     report = args.report or os.path.join(args.work, "report")
     os.makedirs(report, exist_ok=True)
-    for n, (found, (index, test_mode, lines)) in enumerate(distinct.items(), 1):
-        smallest = Runner(args).minimise(lines, test_mode, found, f"shrink{n}")
+    for n, (found, (index, flags, lines)) in enumerate(distinct.items(), 1):
+        smallest = Runner(args).minimise(lines, flags, found, f"shrink{n}")
         path = os.path.join(report, f"monkey-{args.seed}-{index}.script")
         with open(path, "w") as f:
-            f.write(f"# monkey seed {args.seed}, run {index}{', --test-mode' if test_mode else ''}: {found[0]}: {found[1]}\n")
+            f.write(f"# monkey seed {args.seed}, run {index}{''.join(' ' + flag for flag in flags)}: {found[0]}: {found[1]}\n")
             f.write("\n".join(smallest) + "\n")
-        print(f"monkey: {found[0]}: {found[1]} (seed {args.seed}, run {index}{', --test-mode' if test_mode else ''}, "
-              f"{sum(1 for f in findings if f[3] == found)} runs); reproduce with {path}:")
+        print(f"monkey: {found[0]}: {found[1]} (seed {args.seed}, run {index}{''.join(' ' + flag for flag in flags)}, "
+              f"{sum(1 for other in findings if other[3] == found)} runs); reproduce with {path}:")
         for line in smallest:
             print("  " + line)
     events = args.events
