@@ -85,8 +85,8 @@ public sealed class GameEngine : IDisposable
     /// <summary>Audio sources, one-shots and the global volume.</summary>
     public AudioSystem Audio { get; }
 
-    /// <summary>The physics simulation, when the game has one.</summary>
-    public IPhysicsWorld? Physics { get; set; }
+    /// <summary>The physics simulation, stepped at the fixed interval.</summary>
+    public PhysicsWorld Physics { get; }
 
     /// <summary>Runs once after the first scene has loaded.</summary>
     public Action<GameEngine>? LaunchHook { get; set; }
@@ -104,7 +104,7 @@ public sealed class GameEngine : IDisposable
     public bool IsBooted => _booted;
 
     /// <summary>Releases what the engine holds outside the managed heap (the physics world's buffers).</summary>
-    public void Dispose() => (Physics as IDisposable)?.Dispose();
+    public void Dispose() => Physics.Dispose();
 
     /// <summary>Asks the application to quit after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
@@ -213,7 +213,7 @@ public sealed class GameEngine : IDisposable
             Time.PhysicsAccumulator -= step;
             Time.InPhysicsStep = true;
             RunPhase(ComponentPhases.FixedUpdate);
-            Physics?.Step(GameTime.FixedDeltaTime);
+            Physics.Step(GameTime.FixedDeltaTime);
             Time.InPhysicsStep = false;
             Routines.RunAfterPhysicsStep();
         }

@@ -1,22 +1,22 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using FowlPlay.Bench.Levels;
 using FowlPlay.Desktop.Rendering;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Geometry;
 using FowlPlay.Engine.Rendering;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Engine.Storage;
-using FowlPlay.Shell.Diagnostics;
 using FowlPlay.Shell.Platform;
 
 namespace FowlPlay.Bench.Drawing;
 
 /// <summary>
-/// Opens a window and times frames: first an empty window (clear and a tiny text), then the
-/// showcase farm stepped at a fixed 1/60 s and drawn uncapped, then the same farm at dusk under a
+/// Opens a window and times frames: first an empty window (clear and a tiny text), then level 10 in
+/// play stepped at a fixed 1/60 s and drawn uncapped, then the same level at dusk under a
 /// flashlight, then with two lamps and a few fading puffs as well. Prints triangles and draws per frame, frame-rate and
-/// frame-time statistics, and the frame-time ratios of showcase to empty and of the lit phases to showcase.
+/// frame-time statistics, and the frame-time ratios of the level to empty and of the lit phases to the level.
 /// Options: --frames N (600), --warmup N (60), --size WxH (1280x720), --screenshot FILE.
 /// </summary>
 public static class DrawingBenchmark
@@ -38,29 +38,29 @@ public static class DrawingBenchmark
         var emptyStats = (window.Stats.Triangles, window.Stats.Draws);
 
         window.DrawOverlay = null;
-        var showcase = Engine(new ShowcaseScene());
-        var showcaseTimes = Measure(window, showcase, warmup, frames);
-        var showcaseStats = (window.Stats.Triangles, window.Stats.Draws, window.Stats.Culled, window.Stats.InterfaceItems);
+        var level = LevelBenchmark.StartLevel(10);
+        var levelTimes = Measure(window, level, warmup, frames);
+        var levelStats = (window.Stats.Triangles, window.Stats.Draws, window.Stats.Culled, window.Stats.InterfaceItems);
         if (screenshot is not null) window.SaveScreenshot(screenshot);
 
-        Flashlight(showcase);
-        var duskTimes = Measure(window, showcase, warmup, frames);
+        Flashlight(level);
+        var duskTimes = Measure(window, level, warmup, frames);
         var duskStats = (window.Stats.Triangles, window.Stats.Draws);
         if (screenshot is not null) window.SaveScreenshot(Path.ChangeExtension(screenshot, null) + "-dusk.png");
-        Lamp(showcase, new Vector3(-4f, 2.5f, -6f));
-        Lamp(showcase, new Vector3(6f, 2.5f, -12f));
-        Puffs(showcase);
-        var lampTimes = Measure(window, showcase, warmup, frames);
+        Lamp(level, new Vector3(-4f, 1f, -6f));
+        Lamp(level, new Vector3(6f, 1f, -12f));
+        Puffs(level);
+        var lampTimes = Measure(window, level, warmup, frames);
         var lampStats = (window.Stats.Triangles, window.Stats.Draws, window.Stats.Lights, window.Stats.SeeThrough);
 
         Console.WriteLine($"Drawing benchmark: {window.Width}x{window.Height}, {frames} frames per phase after {warmup} warm-up frames, no vsync");
         Report("empty", emptyTimes, emptyStats.Triangles, emptyStats.Draws);
-        Report("showcase", showcaseTimes, showcaseStats.Triangles, showcaseStats.Draws);
+        Report("level", levelTimes, levelStats.Triangles, levelStats.Draws);
         Report("dusk", duskTimes, duskStats.Triangles, duskStats.Draws);
         Report("lamps", lampTimes, lampStats.Triangles, lampStats.Draws);
-        Console.WriteLine($"  showcase culled parts {showcaseStats.Culled}, interface items {showcaseStats.InterfaceItems}; lights: dusk 1, lamps {lampStats.Lights}; see-through parts: lamps {lampStats.SeeThrough}");
-        Console.WriteLine(Invariant($"  ratio showcase/empty frame time: median {showcaseTimes.Median / emptyTimes.Median:0.00}, p99 {showcaseTimes.Percentile(99) / emptyTimes.Percentile(99):0.00}"));
-        Console.WriteLine(Invariant($"  ratio dusk/showcase frame time: median {duskTimes.Median / showcaseTimes.Median:0.00}, lamps/showcase: median {lampTimes.Median / showcaseTimes.Median:0.00}"));
+        Console.WriteLine($"  level culled parts {levelStats.Culled}, interface items {levelStats.InterfaceItems}; lights: dusk 1, lamps {lampStats.Lights}; see-through parts: lamps {lampStats.SeeThrough}");
+        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {levelTimes.Median / emptyTimes.Median:0.00}, p99 {levelTimes.Percentile(99) / emptyTimes.Percentile(99):0.00}"));
+        Console.WriteLine(Invariant($"  ratio dusk/level frame time: median {duskTimes.Median / levelTimes.Median:0.00}, lamps/level: median {lampTimes.Median / levelTimes.Median:0.00}"));
         if (screenshot is not null) Console.WriteLine($"  screenshot: {screenshot}");
         return 0;
     }
@@ -77,17 +77,21 @@ public static class DrawingBenchmark
         var environment = engine.Scenes.Active.Environment;
         environment.LightColor = Color32.FromRgb(0x3A3040);
         environment.AmbientColor = Color32.FromRgb(0x262C3C);
-        var eye = engine.Scenes.Find("Main Camera") ?? throw new InvalidOperationException("The showcase has no camera.");
+        var eye = engine.Scenes.Find("Head") ?? throw new InvalidOperationException("The level has no player's head.");
         var torch = eye.CreateChild("Flashlight");
         torch.Transform.LocalPosition = new Vector3(0.2f, -0.2f, 0f);
         // As the first-person kit's weapon flashlight.
         torch.AddComponent(new Light { Kind = LightKind.Spot, Range = 28f, SpotAngle = 38f, Color = new Color32(255, 244, 214), Intensity = 1.6f });
     }
 
-    private static void Lamp(GameEngine engine, Vector3 position)
+    // Lamps and puffs are placed in the player's view: a point given in the head's own space, metres right, up and back.
+    private static Vector3 InView(GameEngine engine, Vector3 local) =>
+        (engine.Scenes.Find("Head") ?? throw new InvalidOperationException("The level has no player's head.")).Transform.TransformPoint(local);
+
+    private static void Lamp(GameEngine engine, Vector3 local)
     {
         var lamp = engine.CreateObject("Lamp");
-        lamp.Transform.Position = position;
+        lamp.Transform.Position = InView(engine, local);
         lamp.AddComponent(new Light { Kind = LightKind.Point, Range = 9f, Color = Color32.FromRgb(0xFFB060), Intensity = 1.4f });
     }
 
@@ -97,7 +101,7 @@ public static class DrawingBenchmark
         for (int i = 0; i < 6; i++)
         {
             var obj = engine.CreateObject("Puff");
-            obj.Transform.Position = new Vector3(-1.5f + 0.8f * i, 1.2f, -3f - 1.5f * i);
+            obj.Transform.Position = InView(engine, new Vector3(-1.5f + 0.8f * i, -0.4f, -3f - 1.5f * i));
             obj.AddComponent(new MeshRenderer { Model = puff, Tint = new Color32(255, 255, 255, (byte)(60 + 30 * i)) });
         }
     }

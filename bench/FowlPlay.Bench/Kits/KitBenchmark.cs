@@ -57,7 +57,7 @@ public static class KitBenchmark
         int collections = GC.CollectionCount(0) - gcBefore;
         Array.Sort(times);
 
-        var physics = PhysicsWorld.Of(engine)!;
+        var physics = engine.Physics;
         var hits = new List<RaycastHit>();
         var eye = rig.Camera.Transform.Position;
         long rayStart = clock.ElapsedTicks;

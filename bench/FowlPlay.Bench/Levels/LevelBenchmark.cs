@@ -14,7 +14,8 @@ namespace FowlPlay.Bench.Levels;
 /// <summary>
 /// A level in play: per-frame cost and managed bytes per frame stepped headless while a crude player
 /// walks, looks and fires through the input feed, the cost of one physics step and one ray cast in it,
-/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor.
+/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor, then with the kill
+/// view's inset held up.
 /// Options: --level N (10), --frames N (3000), --warmup N (600), --draw.
 /// </summary>
 public static class LevelBenchmark
@@ -34,7 +35,7 @@ public static class LevelBenchmark
     private static int RunHeadless(int level, int frames, int warmup)
     {
         var engine = StartLevel(level);
-        var physics = PhysicsWorld.Of(engine)!;
+        var physics = engine.Physics;
         var times = new double[frames];
         var clock = new Stopwatch();
         for (int i = 0; i < warmup; i++) StepPlaying(engine, i);
@@ -69,14 +70,36 @@ public static class LevelBenchmark
         window.DrawOverlay = null;
         var engine = StartLevel(level);
         var drawn = MeasureDrawn(window, engine, warmup, frames, play: true);
+        var drawnStats = (window.Stats.Triangles, window.Stats.Draws);
+        // A crow killed each time the kill view closes keeps the inset up over the play, following each fall.
+        var killView = engine.Scenes.FindIncludingInactive("cam")!;
+        var crows = new Queue<FowlPlay.Game.Shared.bottel>(engine.Scenes.FindAllWithTag("crow").Select(c => c.GetComponent<FowlPlay.Game.Shared.bottel>()!).Where(c => !c.IsKilled));
+        int insetFrames = 0;
+        long insetTriangles = 0, plainTriangles = 0;
+        var inset = MeasureDrawn(window, engine, 0, frames, play: true, () =>
+        {
+            if (!killView.ActiveSelf && crows.TryDequeue(out var crow)) crow.CrowDead();
+            if (window.Stats.Insets > 0)
+            {
+                insetFrames++;
+                insetTriangles += window.Stats.Triangles;
+            }
+            else
+            {
+                plainTriangles += window.Stats.Triangles;
+            }
+        });
         Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync");
         Console.WriteLine(Invariant($"  empty window  fps median {1000 / empty.Median:0.0}  frame ms median {empty.Median:0.000}  p99 {empty.P99:0.000}"));
-        Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}"));
-        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}"));
+        Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  triangles {drawnStats.Triangles}  draws {drawnStats.Draws}"));
+        Console.WriteLine(Invariant($"  kill view up  fps median {1000 / inset.Median:0.0}  frame ms median {inset.Median:0.000}  p99 {inset.P99:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}  ({insetFrames} of {frames} frames with the inset)"));
+        Console.WriteLine(Invariant($"  triangles per frame with the inset {insetTriangles / (double)Math.Max(1, insetFrames):0}, without {plainTriangles / (double)Math.Max(1, frames - insetFrames):0}"));
+        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; kill view up/level: median {inset.Median / drawn.Median:0.00}"));
         return 0;
     }
 
-    private static GameEngine StartLevel(int level)
+    /// <summary>A game engine with the level open and its briefing closed: the level in play.</summary>
+    internal static GameEngine StartLevel(int level)
     {
         var engine = new GameEngine(ProgressStore.InMemory(), seed: 1);
         FowlPlayGame.Configure(engine, new GameOptions(null, BridgeTestMode: true));
@@ -128,7 +151,7 @@ public static class LevelBenchmark
         return clock.Elapsed.TotalMilliseconds * 1000.0 / casts;
     }
 
-    private static (double Median, double P99) MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play)
+    private static (double Median, double P99) MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play, Action? beforeFrame = null)
     {
         var times = new double[frames];
         var clock = new Stopwatch();
@@ -138,6 +161,7 @@ public static class LevelBenchmark
             engine.Feed.ScreenWidth = window.Width;
             engine.Feed.ScreenHeight = window.Height;
             if (play) LevelPlayer.Feed(engine, i);
+            beforeFrame?.Invoke();
             engine.Step(FrameTime);
             window.DrawFrame(engine);
             if (i >= warmup) times[i - warmup] = clock.Elapsed.TotalMilliseconds;

@@ -82,7 +82,7 @@ public static class NavigationBenchmark
         Console.WriteLine($"  A* + smoothing per path median {plans[Paths / 2]:F1} µs, p99 {plans[(int)(Paths * 0.99)]:F1} µs, max {plans[^1]:F1} µs ({Paths} random paths, {(double)corners / Paths:F1} corners, {(double)expanded / 100:F0} cells expanded on average)");
         Console.WriteLine($"  frame with {Agents} agents (whole engine step) median {frames[MeasuredFrames / 2]:F4} ms, p99 {frames[(int)(MeasuredFrames * 0.99)]:F4} ms, max {frames[^1]:F4} ms ({MeasuredFrames} frames, {walking} walking at the end)");
         Console.WriteLine($"  managed bytes allocated per frame: {(double)bytes / MeasuredFrames:F1} (total {bytes})");
-        (engine.Physics as PhysicsWorld)?.Dispose();
+        engine.Physics.Dispose();
         return 0;
     }
 

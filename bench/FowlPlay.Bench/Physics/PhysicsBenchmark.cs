@@ -24,8 +24,7 @@ public static class PhysicsBenchmark
     public static int Run()
     {
         var engine = new GameEngine(ProgressStore.InMemory(), seed: 1);
-        engine.Physics ??= new PhysicsWorld(engine);
-        var world = (PhysicsWorld)engine.Physics;
+        var world = engine.Physics;
         engine.Scenes.Register(new ActionSceneBuilder("Farm", Build));
         engine.Boot();
         var animals = new Transform[Animals];

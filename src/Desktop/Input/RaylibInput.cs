@@ -22,6 +22,8 @@ public sealed class RaylibInput
     private readonly List<int> _touchesBefore = new();
     private readonly bool[] _pressedThisFrame = new bool[512];
     private readonly BackKeyGate _backKey;
+    private readonly ButtonEventQueue _mouseButtons = new();
+    private readonly bool[] _mouseHeld = new bool[ButtonEventQueue.ButtonCount];
     private bool _everFocused;
     private bool _focused;
     private bool _captured;
@@ -37,6 +39,7 @@ public sealed class RaylibInput
         _backKey = new BackKeyGate(hostTakesBack);
         // Escape is the game's back key; raylib would otherwise close the window on it.
         Raylib.SetExitKey(KeyboardKey.Null);
+        MouseButtonHook.Install(_mouseButtons);
     }
 
     /// <summary>Feeds the window size only (scripted runs replace the rest of the input).</summary>
@@ -62,6 +65,7 @@ public sealed class RaylibInput
             return;
         }
         _focused = true;
+        for (int i = 0; i < _mouseHeld.Length; i++) _mouseHeld[i] = _mouseButtons.Next(i, Raylib.IsMouseButtonDown((MouseButton)i));
         ReadKeys(feed);
         ToggleFullscreenOnRequest();
         ReadPointer(feed);
@@ -72,6 +76,8 @@ public sealed class RaylibInput
     private void LoseFocus(InputFeed feed)
     {
         feed.ReleaseAll();
+        _mouseButtons.Clear();
+        Array.Clear(_mouseHeld);
         _backKey.Filter(false);
         feed.HasPointer = false;
         SetCapture(false);
@@ -98,9 +104,9 @@ public sealed class RaylibInput
             if (code == KeyCode.Escape) down = _backKey.Filter(down || (Raylib.IsGamepadAvailable(0) && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleLeft)));
             feed.SetKey(code, down);
         }
-        feed.SetKey(KeyCode.Mouse0, Raylib.IsMouseButtonDown(MouseButton.Left));
-        feed.SetKey(KeyCode.Mouse1, Raylib.IsMouseButtonDown(MouseButton.Right));
-        feed.SetKey(KeyCode.Mouse2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        feed.SetKey(KeyCode.Mouse0, _mouseHeld[(int)MouseButton.Left]);
+        feed.SetKey(KeyCode.Mouse1, _mouseHeld[(int)MouseButton.Right]);
+        feed.SetKey(KeyCode.Mouse2, _mouseHeld[(int)MouseButton.Middle]);
     }
 
     private void ToggleFullscreenOnRequest()
@@ -125,7 +131,7 @@ public sealed class RaylibInput
         var position = PointerMath.FromTopLeft(Raylib.GetMousePosition(), _window.Height);
         feed.PointerPosition = position;
         feed.HasPointer = Raylib.IsCursorOnScreen();
-        if (Raylib.IsMouseButtonDown(MouseButton.Left))
+        if (_mouseHeld[(int)MouseButton.Left])
         {
             feed.SetFinger(MouseFinger, position);
             _mouseFinger = true;
@@ -157,7 +163,7 @@ public sealed class RaylibInput
     private void ReadTouches(InputFeed feed)
     {
         _touches.Clear();
-        bool mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool mouseDown = _mouseHeld[(int)MouseButton.Left];
         var mouse = Raylib.GetMousePosition();
         int count = Raylib.GetTouchPointCount();
         for (int i = 0; i < count; i++)

@@ -55,8 +55,8 @@ public abstract class Collider : Component
     /// <inheritdoc />
     protected internal override void OnEnable()
     {
-        World = PhysicsWorld.Of(Engine);
-        World?.AddCollider(this);
+        World = Engine.Physics;
+        World.AddCollider(this);
     }
 
     /// <inheritdoc />

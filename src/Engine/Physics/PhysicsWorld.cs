@@ -15,7 +15,7 @@ namespace FowlPlay.Engine.Physics;
 /// simulates, writes dynamic bodies back into their transforms, then delivers the contacts that
 /// began in it (see <see cref="Collider"/> for which pairs report).
 /// </summary>
-public sealed class PhysicsWorld : IPhysicsWorld, IDisposable
+public sealed class PhysicsWorld : IDisposable
 {
     /// <summary>Length of one physics step in seconds.</summary>
     public const float StepSeconds = GameTime.FixedDeltaTime;
@@ -34,8 +34,8 @@ public sealed class PhysicsWorld : IPhysicsWorld, IDisposable
     private World? _world;
     private int _nextColliderId;
 
-    /// <summary>A physics world for an engine; assign it to <see cref="GameEngine.Physics"/>.</summary>
-    public PhysicsWorld(GameEngine engine)
+    /// <summary>The physics world of an engine, made by the engine itself (see <see cref="GameEngine.Physics"/>).</summary>
+    internal PhysicsWorld(GameEngine engine)
     {
         _engine = engine;
         _contacts = new ContactTracker(_colliderOfShape);
@@ -65,10 +65,10 @@ public sealed class PhysicsWorld : IPhysicsWorld, IDisposable
     // Created on first use, so an engine that never touches physics holds no unmanaged buffers.
     internal World Jitter => _world ??= CreateWorld();
 
-    /// <summary>The engine's physics world, or null when it has none of this kind.</summary>
-    public static PhysicsWorld? Of(GameEngine engine) => engine.Physics as PhysicsWorld;
+    /// <summary>The engine's physics world, the same as <see cref="GameEngine.Physics"/>.</summary>
+    public static PhysicsWorld Of(GameEngine engine) => engine.Physics;
 
-    /// <inheritdoc />
+    /// <summary>Advances the simulation by one fixed step and delivers the contacts that began in it.</summary>
     public void Step(float deltaTime)
     {
         StepCount++;
@@ -80,7 +80,7 @@ public sealed class PhysicsWorld : IPhysicsWorld, IDisposable
         _contacts.Deliver();
     }
 
-    /// <inheritdoc />
+    /// <summary>Forgets every body of the scene being unloaded.</summary>
     public void SceneUnloaded(Scene scene)
     {
         for (int i = _bodies.Count - 1; i >= 0; i--)

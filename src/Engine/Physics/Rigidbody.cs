@@ -174,7 +174,7 @@ public sealed class Rigidbody : Component
     }
 
     /// <inheritdoc />
-    protected internal override void OnEnable() => PhysicsWorld.Of(Engine)?.AddRigidbody(this);
+    protected internal override void OnEnable() => Engine.Physics.AddRigidbody(this);
 
     /// <inheritdoc />
     protected internal override void OnDisable() => Body?.World.RemoveRigidbody(this);

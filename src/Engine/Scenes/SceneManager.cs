@@ -159,7 +159,7 @@ public sealed class SceneManager
         var old = Active;
         for (int i = old.Roots.Count - 1; i >= 0; i--) _engine.Lifecycle.Destroy(old.Roots[i]);
         old.IsUnloaded = true;
-        _engine.Physics?.SceneUnloaded(old);
+        _engine.Physics.SceneUnloaded(old);
         _engine.Scheduler.DropDestroyed();
 
         var builder = _builders[index];
@@ -174,7 +174,8 @@ public sealed class SceneManager
         {
             _engine.Lifecycle.Resume();
         }
-        for (int i = 0; i < scene.Roots.Count; i++) _engine.Lifecycle.Publish(scene.Roots[i]);
+        // A copy: a root that moves itself to the kept-alive scene as it wakes must not make the next one miss its wake.
+        foreach (var root in scene.Roots.ToArray()) _engine.Lifecycle.Publish(root);
         Loaded?.Invoke(scene);
     }
 

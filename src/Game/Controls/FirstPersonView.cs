@@ -7,9 +7,9 @@ namespace FowlPlay.Game.Controls;
 /// <summary>
 /// Ties the mission controller's view objects to the kit's camera, from the always-active player
 /// object: the kit camera draws only while <see cref="MainCamera"/> (<c>FPSmaincam</c>) is active,
-/// and once the first-person view <see cref="View"/> (<c>fps</c>) has been off for
+/// and once <see cref="View"/> (<c>fps</c>, the crosshair's ready mark) has been off for
 /// <see cref="ReturnSeconds"/> of game time (a kill switched it off), the controller's <c>fpscam</c>
-/// brings it back, as the scene's event would.
+/// brings it back and closes the kill views, as the scene's event would.
 /// </summary>
 public sealed class FirstPersonView : Component
 {
@@ -21,7 +21,7 @@ public sealed class FirstPersonView : Component
     /// <summary>The first-person main camera object the briefing of levels 7 to 10 switches off.</summary>
     public SceneObject MainCamera { get; set; } = null!;
 
-    /// <summary>The first-person view object a kill switches off.</summary>
+    /// <summary>The object a kill switches off (the level's crosshair ready mark).</summary>
     public SceneObject View { get; set; } = null!;
 
     /// <summary>Game seconds a kill view lasts before the first-person view comes back.</summary>

@@ -16,8 +16,7 @@ public sealed class RayCaster : Component
     /// <inheritdoc />
     protected override void LateUpdate()
     {
-        var physics = PhysicsWorld.Of(Engine);
-        if (physics is null) return;
+        var physics = Engine.Physics;
         var from = Transform.Position;
         if (!physics.Raycast(from, Transform.Forward, float.PositiveInfinity, out var found)) return;
         hit = found;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Physics;
 using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Shared;
 
@@ -17,6 +18,7 @@ public sealed class KillViewCamera : Component
     private readonly List<bool> _seen = new();
     private Transform? _target;
     private Vector3 _offset;
+    private Vector3 _middle;
 
     /// <summary>The shooter's eye: the kill is seen from its side.</summary>
     public Transform Viewer { get; set; } = null!;
@@ -65,7 +67,7 @@ public sealed class KillViewCamera : Component
         if (_target is null || _target.SceneObject.IsDestroyed) return;
         float blend = 1f - MathF.Exp(-Follow * Engine.Time.DeltaTime);
         Transform.Position = Vector3.Lerp(Transform.Position, Place(_target.Position), blend);
-        Transform.LookAt(_target.Position);
+        Transform.LookAt(_target.Position + _middle);
     }
 
     // The kill switches the view on in its first step, so the new kill is the one not seen before.
@@ -82,6 +84,8 @@ public sealed class KillViewCamera : Component
     private void AimAt(Transform target)
     {
         _target = target;
+        // The body's middle, where shots strike, rather than a goat's feet.
+        _middle = target.SceneObject.GetComponent<SphereCollider>()?.Center ?? Vector3.Zero;
         Vector3 toViewer = Viewer.Position - target.Position;
         toViewer.Y = 0f;
         if (toViewer.LengthSquared() < 1e-4f) toViewer = -Viewer.Forward with { Y = 0f };
@@ -89,7 +93,7 @@ public sealed class KillViewCamera : Component
         var side = Quaternion.CreateFromAxisAngle(Vector3.UnitY, SideAngle * MathF.PI / 180f);
         _offset = Vector3.Transform(Vector3.Normalize(toViewer), side) * Distance + new Vector3(0f, Height, 0f);
         Transform.Position = Place(target.Position);
-        Transform.LookAt(target.Position);
+        Transform.LookAt(target.Position + _middle);
     }
 
     private Vector3 Place(Vector3 target)

@@ -1,5 +1,6 @@
 #pragma warning disable IDE1006 // names are the scene's own
 #pragma warning disable CS8981 // the tally keeps its lower-case scene name
+using System.Numerics;
 using FowlPlay.Engine.Animation;
 using FowlPlay.Engine.Audio;
 using FowlPlay.Engine.Navigation;
@@ -14,6 +15,11 @@ public partial class bottel
 {
     // So short that the model goes at the end of the kill's frame.
     private const float ModelRemovalDelay = 0.000001f;
+
+    // The shot crow's body freezes 1 s after the kill; it is sent down to land by then, with room to settle.
+    private const float CrowFreezeSeconds = 1f;
+    private const float CrowLandingSeconds = 0.75f;
+    private const float CrowLongestDrop = 60f;
 
     /// <summary>Chicken kill: one target fewer to kill, one kill more.</summary>
     public void DandS()
@@ -42,11 +48,15 @@ public partial class bottel
         RemoveModel();
         SceneObject.GetComponent<ClipPlayer>()?.Play("death");
         SceneObject.GetComponent<WaypointPathMover>()?.Stop();
-        if (rb is not null) rb.IsKinematic = false;
+        if (rb is not null)
+        {
+            rb.IsKinematic = false;
+            SendDown(rb);
+        }
         if (chicken is not null && crow is not null) chicken.Transform.SetParent(crow.Transform, keepWorldPlacement: true);
         SpawnReplacement();
         Enabled = false;
-        Invoke(nameof(RBKinematic), 1f);
+        Invoke(nameof(RBKinematic), CrowFreezeSeconds);
         RemoveReplacement();
     }
 
@@ -69,6 +79,22 @@ public partial class bottel
     public void RBKinematic()
     {
         if (rb is not null) rb.IsKinematic = true;
+    }
+
+    // Gravity alone takes a body 4.9 m down in the second before it freezes, and crows fly higher than
+    // that: so the body starts down at the speed that puts it on whatever lies below it (the ground, a
+    // roof) in time, instead of freezing in mid-air.
+    private void SendDown(Rigidbody body)
+    {
+        if (PhysicsWorld.Of(Engine) is not { } physics) return;
+        var sphere = SceneObject.GetComponent<SphereCollider>();
+        var from = sphere is null ? Transform.Position : Transform.TransformPoint(sphere.Center);
+        // A ray from inside the crow's own sphere does not report that sphere.
+        if (!physics.Raycast(from, -Vector3.UnitY, CrowLongestDrop, out var below)) return;
+        float drop = below.Distance - (sphere?.Radius ?? 0f);
+        float gravity = MathF.Max(0f, -physics.Gravity.Y);
+        float speed = MathF.Max(0f, drop / CrowLandingSeconds - 0.5f * gravity * CrowLandingSeconds);
+        body.Velocity = new Vector3(0f, -speed, 0f);
     }
 
     private bool BeginKill()

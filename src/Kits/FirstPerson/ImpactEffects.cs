@@ -166,22 +166,22 @@ public sealed class ImpactEffects : Component
                 mark.Renderer.Transform.LocalScale = new Vector3(0.5f + 0.5f * k);
             }
         }
-        var physics = PhysicsWorld.Of(Engine);
+        var physics = Engine.Physics;
         for (int i = 0; i < _shells.Length; i++) StepShell(ref _shells[i], physics, dt);
     }
 
-    private void StepShell(ref Shell shell, PhysicsWorld? physics, float dt)
+    private void StepShell(ref Shell shell, PhysicsWorld physics, float dt)
     {
         if (!shell.Renderer.Enabled) return;
         shell.Age += dt;
         if (shell.Age >= ShellSeconds) { shell.Renderer.Enabled = false; return; }
         if (shell.Resting) return;
         var t = shell.Renderer.Transform;
-        shell.Velocity += (physics?.Gravity ?? new Vector3(0f, -9.81f, 0f)) * dt;
+        shell.Velocity += physics.Gravity * dt;
         Vector3 from = t.Position;
         Vector3 move = shell.Velocity * dt;
         float length = move.Length();
-        if (physics is not null && length > 1e-5f
+        if (length > 1e-5f
             && ShotRays.FindFirst(physics, _hits, from, move / length, length + 0.01f, shell.IgnoreRoot, null, out var hit))
         {
             t.Position = hit.Point + hit.Normal * 0.008f;

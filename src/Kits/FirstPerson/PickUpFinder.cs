@@ -29,8 +29,8 @@ public sealed class PickUpFinder : Component
     protected override void Update()
     {
         Focused = null;
-        var physics = PhysicsWorld.Of(Engine);
-        if (_player is null || physics is null) return;
+        var physics = Engine.Physics;
+        if (_player is null) return;
         var camera = _player.Camera.Transform;
         if (ShotRays.FindFirst(physics, _hits, camera.Position, camera.Forward, Reach, SceneObject, null, out var hit, hitTriggers: true)
             && hit.SceneObject.GetComponent<PickUp>() is { IsActiveAndEnabled: true } pickUp)

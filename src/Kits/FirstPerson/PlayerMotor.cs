@@ -28,8 +28,7 @@ internal sealed class PlayerMotor
     public void Step(ControlState controls, float dt)
     {
         var p = _player;
-        var physics = PhysicsWorld.Of(p.Engine);
-        if (physics is null) return;
+        var physics = p.Engine.Physics;
         _jumpRequest -= dt;
         _stepsSinceJump++;
         bool wasGrounded = p.IsGrounded;

@@ -14,8 +14,7 @@ internal sealed class ShotCaster
 
     public void Cast(Weapon weapon, FirstPersonPlayer player, float aim)
     {
-        var physics = PhysicsWorld.Of(weapon.Engine);
-        if (physics is null) return;
+        var physics = weapon.Engine.Physics;
         var d = weapon.Definition;
         var random = weapon.Engine.Random;
         var camera = player.Camera.Transform;

@@ -20,7 +20,7 @@ public static class OptionParser
 
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {
-        "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--showcase", "--test-mode", "--autoplay", "--monkey-checks", "--list-elements",
+        "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--test-mode", "--autoplay", "--monkey-checks", "--list-elements",
     };
 
     private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
@@ -77,9 +77,10 @@ public static class OptionParser
             Seed = values.TryGetValue("--seed", out string? seed) ? Integer("--seed", seed, int.MinValue, int.MaxValue) : 1,
             Frames = values.TryGetValue("--frames", out string? frames) ? Integer("--frames", frames, 1, int.MaxValue) : null,
             ScriptPath = script,
-            Showcase = flags.Contains("--showcase"),
             Channel = values.TryGetValue("--channel", out string? channel) ? Channel(channel) : Host.SimulatedHost.DefaultChannel(language),
             Language = language,
+            LanguageGiven = values.ContainsKey("--lang"),
+            ChannelGiven = values.ContainsKey("--channel"),
             Age = values.TryGetValue("--age", out string? age) ? Integer("--age", age, 0, 150) : 18,
             Reward = !values.TryGetValue("--reward", out string? reward) || Boolean("--reward", reward),
             TestMode = flags.Contains("--test-mode"),

@@ -42,14 +42,17 @@ public sealed record ShellOptions
     /// <summary>The script's commands, parsed at validation time.</summary>
     public IReadOnlyList<Scripting.ScriptCommand>? Script { get; init; }
 
-    /// <summary>Run only the rendering showcase instead of the game.</summary>
-    public bool Showcase { get; init; }
-
     /// <summary>The host app's channel name.</summary>
     public required string Channel { get; init; }
 
-    /// <summary>The system language the simulated host reports: "zh" or "en".</summary>
+    /// <summary>The language of this run when no choice is remembered: "zh" or "en", from --lang or the system.</summary>
     public required string Language { get; init; }
+
+    /// <summary>--lang was given: its language holds for this run, over the remembered choice.</summary>
+    public bool LanguageGiven { get; init; }
+
+    /// <summary>--channel was given: the host answers it whatever the language.</summary>
+    public bool ChannelGiven { get; init; }
 
     /// <summary>The player's age as the host reports it.</summary>
     public int Age { get; init; } = 18;

@@ -27,7 +27,6 @@ public static class UsageText
           --seed N            the random seed (default 1, so runs repeat)
           --frames N          exit after N frames
           --script PATH       feed scripted input and checks instead of the keyboard and mouse
-          --showcase          show the rendering showcase instead of the game
           --autoplay          a bot plays each level through the player's controls (menus and
                               briefings are left to the script or to you); prints each result
           --monkey-checks     end the run with a failed check ("FILE:LINE: stuck: …") when the game

@@ -13,7 +13,15 @@ namespace FowlPlay.Shell.Host;
 /// </summary>
 internal sealed class HostVideo
 {
-    private static readonly string[] Countdown = ["Reward earned!", "Reward in 1 s", "Reward in 2 s", "Reward in 3 s", "Reward in 4 s", "Reward in 5 s"];
+    // The countdown lines of each language, made once so the video allocates nothing while it plays.
+    private static readonly Dictionary<HostTexts, string[]> Countdowns = new()
+    {
+        [HostTexts.English] = CountdownOf(HostTexts.English),
+        [HostTexts.Chinese] = CountdownOf(HostTexts.Chinese),
+    };
+
+    private string[] _countdownLines = Countdowns[HostTexts.English];
+    private readonly UiText _caption;
 
     private readonly SceneObject _root;
     private readonly ProgressBarParts _bar;
@@ -40,7 +48,7 @@ internal sealed class HostVideo
         var hen = Elements.Image(frame.Root, "HostVideoHen", new Vector2(240f), Emblems.Hen, Color32.White);
         _hen = hen.Rect;
 
-        var caption = Label.Create(frame.Root, "HostVideoCaption", theme, "Sponsored: rewarded video", new Vector2(700f, 60f), theme.SmallSize, theme.Text, TextAnchor.MiddleLeft);
+        var caption = _caption = Label.Create(frame.Root, "HostVideoCaption", theme, "Sponsored: rewarded video", new Vector2(700f, 60f), theme.SmallSize, theme.Text, TextAnchor.MiddleLeft);
         caption.Rect.Place(new Vector2(0f, 1f), new Vector2(40f, -50f), caption.Rect.SizeDelta, new Vector2(0f, 0.5f));
         _countdown = Label.Create(frame.Root, "HostVideoCountdown", theme, "", new Vector2(520f, 60f), theme.BodySize, theme.TitleText);
         _countdown.Rect.AnchoredPosition = new Vector2(0f, -270f);
@@ -55,8 +63,10 @@ internal sealed class HostVideo
     public bool IsShowing => _root.ActiveSelf;
 
     /// <summary>Starts the video from the beginning, also when it is already showing.</summary>
-    public void Start()
+    public void Start(HostTexts texts)
     {
+        _caption.Text = texts.VideoCaption;
+        _countdownLines = Countdowns.TryGetValue(texts, out var lines) ? lines : CountdownOf(texts);
         _elapsed = 0f;
         _shownSecond = -1;
         Show();
@@ -81,9 +91,12 @@ internal sealed class HostVideo
         _bar.Progress = _elapsed / _seconds;
         float hop = MathF.Abs(MathF.Sin(_elapsed * MathF.PI * 2.4f)) * 150f;
         _hen.AnchoredPosition = new Vector2(MathF.Sin(_elapsed * 1.7f) * 330f, -60f + hop);
-        int second = Math.Clamp((int)MathF.Ceiling(_seconds - _elapsed), 0, Countdown.Length - 1);
+        int second = Math.Clamp((int)MathF.Ceiling(_seconds - _elapsed), 0, _countdownLines.Length - 1);
         if (second == _shownSecond) return;
         _shownSecond = second;
-        _countdown.Text = Countdown[second];
+        _countdown.Text = _countdownLines[second];
     }
+
+    private static string[] CountdownOf(HostTexts texts) =>
+        [texts.RewardEarned, .. Enumerable.Range(1, 5).Select(n => string.Format(System.Globalization.CultureInfo.InvariantCulture, texts.RewardIn, n))];
 }

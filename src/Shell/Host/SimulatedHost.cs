@@ -47,7 +47,7 @@ public sealed class SimulatedHost : IHostActivity
     /// <summary>True while a rewarded video shows.</summary>
     public bool IsVideoShowing => _video?.IsShowing ?? false;
 
-    /// <summary>True while the privacy notice or the more-games dialog shows.</summary>
+    /// <summary>True while the privacy notice, the more-games dialog or the exit question shows.</summary>
     public bool IsDialogShowing => _dialog?.IsShowing ?? false;
 
     /// <summary>
@@ -79,7 +79,7 @@ public sealed class SimulatedHost : IHostActivity
 
 #pragma warning disable IDE1006 // the host's method names
     /// <inheritdoc />
-    public void openVideo() => Overlay().video.Start();
+    public void openVideo() => Overlay().video.Start(Texts);
 
     /// <inheritdoc />
     public int getStatus() => 0;
@@ -106,7 +106,12 @@ public sealed class SimulatedHost : IHostActivity
     public void showTip(string s) => Overlay().tip.Show(s, TipSeconds);
 
     /// <inheritdoc />
-    public void openNativeIcon() => Overlay().badge.SetActive(true);
+    public void openNativeIcon()
+    {
+        var badge = Overlay().badge;
+        badge.FindChild("HostBadgeText")!.GetComponent<UiText>()!.Text = Texts.NativeAd;
+        badge.SetActive(true);
+    }
 
     /// <inheritdoc />
     public void closeNativeIcon() => Overlay().badge.SetActive(false);
@@ -115,14 +120,17 @@ public sealed class SimulatedHost : IHostActivity
     public void wuchu() => Overlay().report.Show("wuchu", ReportSeconds);
 
     /// <inheritdoc />
-    public void clickYS() => Overlay().dialog.Show("Privacy notice", HostTexts.Privacy);
+    public void clickYS() => Overlay().dialog.Show(Texts.PrivacyTitle, Texts.Privacy, Texts.Ok);
 
     /// <inheritdoc />
-    public void moreGame() => Overlay().dialog.Show("More games", HostTexts.MoreGames);
+    public void moreGame() => Overlay().dialog.Show(Texts.MoreGamesTitle, Texts.MoreGames, Texts.Ok);
 
     /// <inheritdoc />
-    public void exit() => _engine.RequestQuit();
+    public void exit() => Overlay().dialog.Ask(Texts.ExitTitle, Texts.Exit, Texts.ExitYes, Texts.ExitNo, _engine.RequestQuit);
 #pragma warning restore IDE1006
+
+    // The host speaks the language the game shows now.
+    private HostTexts Texts => HostTexts.For(_engine.Store.GetString("lang"));
 
     // Made on first use, in whatever scene is running, then kept across every load.
     private (HostVideo video, HostDialog dialog, Toast tip, Toast report, SceneObject badge) Overlay()

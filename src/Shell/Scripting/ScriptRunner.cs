@@ -120,13 +120,15 @@ public sealed class ScriptRunner
         }
     }
 
-    /// <summary>Reports where the script stopped when the run ended before its last command.</summary>
+    /// <summary>
+    /// When the run ended before the script's last command, counts a failure naming the first line left
+    /// undone: the checks after it never ran, so the run must not pass.
+    /// </summary>
     public void ReportUnfinished(string why)
     {
         if (Finished || _over) return;
         bool midCommand = _framesLeft > 0 || _release is not null || _until is not null;
-        int line = midCommand ? _commands[_next - 1].Line : _commands[_next].Line;
-        _errors.WriteLine($"{_scriptName}:{line}: the run ended ({why}) before the script did");
+        Fail(midCommand ? _commands[_next - 1] : _commands[_next], $"the run ended ({why}) before the script did");
     }
 
     /// <summary>Reports a stuck state at the command that was running or ran last, as a failure.</summary>

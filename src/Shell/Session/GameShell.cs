@@ -14,7 +14,7 @@ public static class GameShell
 
     /// <summary>
     /// Runs with a given environment; <paramref name="configure"/>, when given, fills the engine instead of the
-    /// game or the showcase. Without a <paramref name="platform"/> only headless runs are possible.
+    /// game. Without a <paramref name="platform"/> only headless runs are possible.
     /// </summary>
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr, ShellEnvironment environment, Action<GameEngine>? configure = null, IWindowPlatform? platform = null)
     {

@@ -3,7 +3,6 @@ using FowlPlay.Engine;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
 using FowlPlay.Shell.Cli;
-using FowlPlay.Shell.Diagnostics;
 using FowlPlay.Shell.Host;
 using FowlPlay.Shell.Platform;
 using FowlPlay.Shell.Scripting;
@@ -25,6 +24,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     private LogFile? _logFile;
     private IPlatformWindow? _window;
     private WindowTracker? _windowTracker;
+    private LanguageMemory? _language;
     private FrameLoop? _loop;
     private bool _disposed;
 
@@ -107,17 +107,20 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         };
         foreach (string line in _earlyProblems) engine.Log.Write(line);
 
+        // Headless runs read the remembered language too, so a scripted run plays in the player's language.
+        string settingsPath = DesktopSettingsFile.PathBeside(options.StorePath);
+        var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(settingsPath, Problem);
+        var language = _language = new LanguageMemory(settingsPath, saved, Problem);
         SimulatedHost? host = null;
         if (configure is not null) configure(engine);
-        else if (options.Showcase) engine.Scenes.Register(new ShowcaseScene());
         else
         {
-            if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(options.Channel, options.Age, options.Reward));
-            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode));
+            if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(language.LaunchChannel(options), options.Age, options.Reward));
+            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, language.Remember));
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 
-        if (early is not null) OpenWindow(early, host);
+        if (early is not null) OpenWindow(early, saved, host);
         var runner = options.Script is { } script
             ? new ScriptRunner(engine, script, options.StepDeltaTime!.Value, stderr, _window is null ? null : _window.SaveScreenshot, Path.GetFileName(options.ScriptPath!))
             {
@@ -138,21 +141,20 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     private IWindowPlatform Platform() =>
         platform ?? throw new InvalidOperationException("this build has no window (--headless runs without one)");
 
-    private void OpenWindow(StartupWork early, SimulatedHost? host)
+    private void OpenWindow(StartupWork early, DesktopSettings? saved, SimulatedHost? host)
     {
-        var saved = early.TakeSettings(Problem);
         var start = saved ?? new DesktopSettings();
         var (width, height) = options.Size ?? (start.WindowWidth, start.WindowHeight);
         bool fullscreen = options.Fullscreen ?? start.Fullscreen;
         var request = new WindowRequest(
             new WindowSettings(width, height, fullscreen, options.Vsync, options.Msaa),
-            PaintGamePictures: configure is null && !options.Showcase,
+            PaintGamePictures: configure is null,
             // Without vsync or a fixed step nothing would pace the loop; it keeps to the display instead of spinning.
             PaceToDisplay: options.FixedDeltaTime is null && !options.Vsync,
             HostTakesBack: host is null ? null : host.HandleBackKey);
         _window = Platform().Open(_engine!, request);
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
-        _windowTracker = new WindowTracker(early.SettingsPath, saved, width, height);
+        _windowTracker = new WindowTracker(early.SettingsPath, _language!, width, height);
     }
 
     private void FirstFrameDrawn()

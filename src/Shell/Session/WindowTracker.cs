@@ -4,7 +4,7 @@ using FowlPlay.Shell.Settings;
 namespace FowlPlay.Shell.Session;
 
 /// <summary>Remembers the last windowed size while the game runs, and saves the window mode and that size on exit.</summary>
-internal sealed class WindowTracker(string settingsPath, DesktopSettings? saved, int startWidth, int startHeight)
+internal sealed class WindowTracker(string settingsPath, LanguageMemory language, int startWidth, int startHeight)
 {
     private int _width = startWidth;
     private int _height = startHeight;
@@ -19,5 +19,5 @@ internal sealed class WindowTracker(string settingsPath, DesktopSettings? saved,
 
     /// <summary>Writes the settings when they differ from those read at start.</summary>
     public void Save(IPlatformWindow window, Action<string> warn) =>
-        DesktopSettingsFile.SaveIfChanged(settingsPath, new DesktopSettings(window.IsFullscreen, _width, _height), saved, warn);
+        DesktopSettingsFile.SaveIfChanged(settingsPath, language.WithChoice(new DesktopSettings(window.IsFullscreen, _width, _height)), language.Written, warn);
 }

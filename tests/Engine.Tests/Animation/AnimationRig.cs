@@ -35,7 +35,8 @@ internal sealed class AnimationRig
             var obj = scene.CreateObject("Creature");
             obj.AddComponent<MeshRenderer>().Model = Creature;
             Object = obj;
-        }));
+        }
+        ));
         Fixture.Engine.Boot();
     }
 

@@ -12,7 +12,8 @@ public class SequencerTests
     private static readonly Instrument Tom = new("tom",
     [
         new Layer { Pitch = PitchContour.Constant(150f), Envelope = Envelope.Percussive(0.05f), Duration = 0.3f },
-    ]) { Pitched = false, FollowsNoteLength = false };
+    ])
+    { Pitched = false, FollowsNoteLength = false };
 
     [Fact]
     public void Note_text_places_notes_chords_rests_and_hits_on_the_beat()

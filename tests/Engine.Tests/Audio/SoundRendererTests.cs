@@ -10,7 +10,8 @@ public class SoundRendererTests
     [
         new Layer { Wave = Waveform.Noise, Filters = [Filter.BandPass(1500f, 3f, 600f)], Envelope = Envelope.Percussive(0.1f), Duration = 0.4f, Seed = seed },
         new Layer { Wave = Waveform.Saw, Pitch = PitchContour.Sweep(300f, 200f, 0.3f) with { JitterSemitones = 1f }, Formants = [new Formant(900f, 5f)], Duration = 0.5f, Offset = 0.1f, Seed = seed + 1 },
-    ]) { Drive = 2f };
+    ])
+    { Drive = 2f };
 
     [Fact]
     public void The_same_recipe_renders_to_identical_samples_every_time()

@@ -14,7 +14,8 @@ public class LifecycleTests
             fixture.Recorder(scene, "B", parent.SceneObject);
             fixture.Recorder(scene, "C");
             fixture.Recorder(scene, "Hidden", active: false);
-        }));
+        }
+        ));
 
         fixture.Driver.Step();
 
@@ -64,7 +65,8 @@ public class LifecycleTests
         {
             off = fixture.Recorder(scene, "Off");
             off.Enabled = false;
-        }));
+        }
+        ));
         fixture.Driver.StepFrames(2);
         Assert.Equal(["Off.Awake"], fixture.Journal);
 
@@ -83,7 +85,8 @@ public class LifecycleTests
         {
             parent = fixture.Recorder(scene, "Parent");
             fixture.Recorder(scene, "Child", parent.SceneObject);
-        }));
+        }
+        ));
         fixture.Driver.Step();
         fixture.Journal.Clear();
 
@@ -107,7 +110,8 @@ public class LifecycleTests
         {
             now = fixture.Recorder(scene, "Now");
             later = fixture.Recorder(scene, "Later");
-        }));
+        }
+        ));
         fixture.Driver.Step();
 
         now.OnUpdate = r => r.Engine.Destroy(r.SceneObject);

@@ -16,7 +16,8 @@ public class SceneTests
             {
                 first = fixture.Recorder(scene, "First");
                 second = fixture.Recorder(scene, "Second");
-            }),
+            }
+        ),
             ("Level", scene => fixture.Recorder(scene, "InLevel")));
         fixture.Driver.Step();
         fixture.Journal.Clear();
@@ -52,6 +53,27 @@ public class SceneTests
         Assert.Contains("Node.Update", fixture.Journal.Skip(fixture.Journal.LastIndexOf("Node.Start")));
     }
 
+    private sealed class KeptAsItWakes : Component
+    {
+        protected internal override void Awake() => Engine.Scenes.KeepAlive(SceneObject);
+    }
+
+    [Fact]
+    public void A_root_kept_alive_as_it_wakes_does_not_make_the_next_root_miss_its_wake()
+    {
+        EngineFixture fixture = null!;
+        fixture = new EngineFixture(("Menu", scene =>
+        {
+            scene.CreateObject("Kept").AddComponent<KeptAsItWakes>();
+            fixture.Recorder(scene, "Next");
+        }));
+        fixture.Driver.Step();
+
+        Assert.Contains("Next.Awake", fixture.Journal);
+        Assert.Contains("Next.Start", fixture.Journal);
+        Assert.Equal("KeptAlive", fixture.Engine.Scenes.FindIncludingInactive("Kept")!.Scene.Name);
+    }
+
     [Fact]
     public void The_launch_hook_runs_once_after_the_first_scene_has_loaded()
     {
@@ -85,7 +107,8 @@ public class SceneTests
             var goat = group.CreateChild("e");
             goat.Tag = "Goat";
             goat.SetActive(false);
-        }));
+        }
+        ));
         fixture.Driver.Step();
 
         Assert.Equal(expected, fixture.Engine.Scenes.FindAllWithTag(tag).Length);

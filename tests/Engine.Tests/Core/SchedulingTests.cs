@@ -1,6 +1,6 @@
 using System.Collections;
-using FowlPlay.Engine.Timing;
 using FowlPlay.Engine.Tests.Support;
+using FowlPlay.Engine.Timing;
 
 namespace FowlPlay.Engine.Tests.Core;
 

@@ -38,7 +38,7 @@ internal sealed class NavigationScene : IDisposable
     public NavigationAgent Agent(string name) =>
         Engine.Scenes.FindIncludingInactive(name)?.GetComponent<NavigationAgent>() ?? throw new InvalidOperationException($"No agent \"{name}\".");
 
-    public void Dispose() => (Engine.Physics as PhysicsWorld)?.Dispose();
+    public void Dispose() => Engine.Physics.Dispose();
 
     public static SceneObject Box(Scene scene, string name, Vector3 centre, Vector3 size)
     {

@@ -13,8 +13,7 @@ internal sealed class PhysicsScene : IDisposable
     public PhysicsScene(Action<Scene> build, int seed = 5)
     {
         Engine = new GameEngine(ProgressStore.InMemory(), seed);
-        Engine.Physics ??= new PhysicsWorld(Engine);
-        World = (PhysicsWorld)Engine.Physics;
+        World = Engine.Physics;
         Engine.Scenes.Register(new ActionSceneBuilder("Farm", build));
         Driver = new HeadlessDriver(Engine, PhysicsWorld.StepSeconds);
         Engine.Boot();

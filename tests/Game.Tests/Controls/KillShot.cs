@@ -59,7 +59,7 @@ internal static class KillShot
     // What a round along the ray strikes first, passing through the player's own body.
     private static SceneObject? FirstStruck(LevelPlay play, Vector3 from, Vector3 direction, float range, List<RaycastHit> hits)
     {
-        PhysicsWorld.Of(play.Game.Engine)!.RaycastAll(from, direction, range, hits);
+        play.Game.Engine.Physics.RaycastAll(from, direction, range, hits);
         var shooter = play.Player.Transform;
         SceneObject? first = null;
         float nearest = float.MaxValue;

@@ -35,7 +35,7 @@ public sealed class KillViewTests
         if (killView)
         {
             Assert.True(killCamera.IsInset);
-            Assert.Equal(KillViews.KillCorner, killCamera.Viewport);
+            Assert.Equal(KillViews.Corner, killCamera.Viewport);
             Assert.Same(target.Transform, cam.GetComponent<KillViewCamera>()!.Target);
             AssertWatches(cam, target);
         }
@@ -72,6 +72,24 @@ public sealed class KillViewTests
         AssertWatches(cam, crow);
     }
 
+    [Fact]
+    public void A_crow_killed_while_the_view_is_up_takes_the_view_over()
+    {
+        var play = new LevelPlay(7);
+        var time = play.Game.Engine.Time;
+        var cam = play.Game.Object("cam");
+        var first = KillShot.Kill(play, "crow");
+        double firstAt = time.TimeExact;
+
+        var second = KillShot.Kill(play, "crow");
+
+        Assert.NotSame(first, second);
+        Assert.True(time.TimeExact - firstAt < 0.45, $"the second kill came {time.TimeExact - firstAt:0.00} s after the first");
+        Assert.True(cam.ActiveSelf);
+        Assert.Same(second.Transform, cam.GetComponent<KillViewCamera>()!.Target);
+        AssertWatches(cam, second);
+    }
+
     private static List<Camera> Insets(LevelPlay play)
     {
         var insets = new List<Camera>();
@@ -82,7 +100,7 @@ public sealed class KillViewTests
     // Pointed at the target from close by, so the small picture shows it large.
     private static void AssertWatches(SceneObject cam, SceneObject target)
     {
-        var to = target.Transform.Position - cam.Transform.Position;
+        var to = KillShot.Centre(target) - cam.Transform.Position;
         Assert.InRange(to.Length(), 1f, 6f);
         Assert.True(Vector3.Dot(cam.Transform.Forward, Vector3.Normalize(to)) > 0.999f, "the kill view looks at the target");
     }

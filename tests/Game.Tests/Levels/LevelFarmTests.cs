@@ -47,8 +47,16 @@ public sealed class LevelFarmTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)]
-    [InlineData(6)] [InlineData(7)] [InlineData(8)] [InlineData(9)] [InlineData(10)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
     public void The_pond_surface_is_tagged_Water_and_solid_to_shots(int number)
     {
         var game = new MissionFixture();
@@ -58,13 +66,21 @@ public sealed class LevelFarmTests(ITestOutputHelper output)
         var water = Assert.Single(Tagged(game, "Water"));
         Assert.False(water.GetComponent<BoxCollider>()!.IsTrigger);
         var eye = pond.Center + new System.Numerics.Vector3(0f, 5f, 0f);
-        Assert.True(PhysicsWorld.Of(game.Engine)!.Raycast(eye, -System.Numerics.Vector3.UnitY, 10f, out var hit, hitTriggers: false));
+        Assert.True(game.Engine.Physics.Raycast(eye, -System.Numerics.Vector3.UnitY, 10f, out var hit, hitTriggers: false));
         Assert.Equal("Water", hit.Tag);
     }
 
     [Theory]
-    [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)]
-    [InlineData(6)] [InlineData(7)] [InlineData(8)] [InlineData(9)] [InlineData(10)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
     public void The_navigation_grid_reaches_every_waypoint_from_its_walkers_spawn(int number)
     {
         var game = new MissionFixture();
@@ -95,8 +111,16 @@ public sealed class LevelFarmTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(4)] [InlineData(5)]
-    [InlineData(6)] [InlineData(7)] [InlineData(8)] [InlineData(9)] [InlineData(10)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
     public void The_farm_stays_within_the_drawing_budget(int number)
     {
         var game = new MissionFixture();

@@ -87,7 +87,9 @@ public sealed class MenuRoundTripTests
 
         Assert.Equal("MainMenu", game.ActiveScene);
         Assert.Equal(1f, game.TimeScale);
-        game.Driver.Click("Loding");
+        game.Driver.Step();
+        // After a completion the menu opens on its level selection.
+        Assert.True(game.Object("LevelSelection").ActiveInHierarchy);
         game.Driver.Click("Level1");
         game.Driver.Click("GotoLevelBtn");
         game.Wait(5.2f);
@@ -99,10 +101,11 @@ public sealed class MenuRoundTripTests
     {
         var game = new MissionFixture(bridgeTestMode: false);
         var controller = game.PlayLevel();
-        game.Advance(45.1f);
+        game.Advance(10f);
+        game.PressBack();
 
         game.Driver.Click("TimegameTime");
-        game.Advance(1f);
+        game.Wait(1f);
         Assert.Equal(45f, controller.gameTime);
         Assert.Equal(1, game.Host.CountOf("openVideo"));
 
@@ -110,6 +113,9 @@ public sealed class MenuRoundTripTests
         Assert.Equal(75f, controller.gameTime);
         game.Reward();
         Assert.Equal(105f, controller.gameTime);
+        game.Driver.Click("Resume");
+        game.Advance(95.1f);
+        Assert.True(game.Active("MissionFailCanvas"));
 
         game.Driver.Click("MctYIME");
         game.Reward();

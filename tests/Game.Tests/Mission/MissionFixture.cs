@@ -8,8 +8,8 @@ using FowlPlay.Game.Content.Pictures;
 using FowlPlay.Game.Menu;
 using FowlPlay.Game.Scenes;
 using FowlPlay.Game.Scenes.Levels;
-using FowlPlay.Game.Tests.Support;
 using FowlPlay.Game.Shared;
+using FowlPlay.Game.Tests.Support;
 
 namespace FowlPlay.Game.Tests.Mission;
 

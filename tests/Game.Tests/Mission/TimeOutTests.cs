@@ -58,7 +58,8 @@ public sealed class TimeOutTests
         var controller = game.PlayLevel();
         game.Advance(45.1f);
 
-        game.Driver.Click("TimegameTime");
+        // The failed screen offers no more time, but a reward still pending from earlier can land now.
+        controller.TimegameTime(30);
 
         Assert.Equal(75f, controller.gameTime);
         game.Advance(1f);

@@ -112,7 +112,7 @@ public sealed class WaypointPathMoverTests
         driver.StepFrames(30);
         Assert.True(crow.Transform.Position.Y < held.Y - 0.5f, $"the crow hangs at {crow.Transform.Position}");
         Assert.Equal(held.X, crow.Transform.Position.X, 2);
-        (engine.Physics as PhysicsWorld)?.Dispose();
+        engine.Physics.Dispose();
     }
 
     [Fact]

@@ -19,7 +19,7 @@ internal sealed class KitWorld : IDisposable
     public KitWorld(Action<Scene, KitWorld>? build = null, FirstPersonRigSettings? rig = null, bool withPlayer = true, bool ground = true)
     {
         Engine = new GameEngine(ProgressStore.InMemory(), seed: 11);
-        _physics = PhysicsWorld.Of(Engine) ?? throw new InvalidOperationException("The engine has no physics world.");
+        _physics = Engine.Physics;
         Engine.Scenes.Register(new ActionSceneBuilder("Test", scene =>
         {
             if (ground) Box(scene, "Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f));

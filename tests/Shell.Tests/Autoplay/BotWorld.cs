@@ -24,7 +24,7 @@ internal sealed class BotWorld : IDisposable
         Func<WeaponDefinition, Weapon>? createWeapon = null)
     {
         Engine = new GameEngine(ProgressStore.InMemory(), seed);
-        _physics = PhysicsWorld.Of(Engine)!;
+        _physics = Engine.Physics;
         Engine.Scenes.Register(new ActionSceneBuilder("Arena", scene =>
         {
             Box(scene, "Ground", new Vector3(0f, -0.5f, 0f), new Vector3(120f, 1f, 120f));

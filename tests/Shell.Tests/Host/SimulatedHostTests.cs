@@ -109,8 +109,46 @@ public class SimulatedHostTests
         game.Host.moreGame();
         Assert.Equal("More games", game.Driver.TextOf("HostDialogPanel.Title"));
 
+        // Leaving asks first: staying closes the question, leaving quits.
         game.Host.exit();
+        game.Driver.Step();
+        Assert.Equal("Leave Fowl Play?", game.Driver.TextOf("HostDialogPanel.Title"));
+        game.Driver.Click("HostDialogCancel");
+        Assert.False(game.Host.IsDialogShowing);
+        Assert.False(game.Engine.QuitRequested);
+        game.Host.exit();
+        game.Driver.Step();
+        game.Driver.Click("HostDialogConfirm");
         Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("zh", "隐私说明", "更多游戏", "要离开《欢乐农场》吗？", "原生广告")]
+    [InlineData("en", "Privacy notice", "More games", "Leave Fowl Play?", "Native ad")]
+    [InlineData("", "Privacy notice", "More games", "Leave Fowl Play?", "Native ad")]
+    public void The_host_speaks_the_language_the_game_shows(string lang, string privacy, string more, string leave, string badge)
+    {
+        var game = new HostFixture();
+        game.Engine.Store.SetString("lang", lang);
+        string[] titles = new string[3];
+        Action[] asks = [game.Host.clickYS, game.Host.moreGame, game.Host.exit];
+        for (int i = 0; i < asks.Length; i++)
+        {
+            asks[i]();
+            game.Driver.Step();
+            titles[i] = game.Driver.TextOf("HostDialogPanel.Title")!;
+        }
+        game.Host.openNativeIcon();
+        Assert.Equal([privacy, more, leave], titles);
+        Assert.Equal(badge, game.Driver.TextOf("HostBadgeText"));
+        Assert.All(HostTextsOf(lang), text => Assert.All(text.EnumerateRunes(), rune =>
+            Assert.True(rune.Value is '\n' || FowlPlay.Game.Content.Font.GameFont.Characters.Contains(rune.Value), $"the font lacks \"{rune}\" of \"{text}\"")));
+    }
+
+    private static string[] HostTextsOf(string lang)
+    {
+        var texts = HostTexts.For(lang);
+        return typeof(HostTexts).GetProperties().Where(p => p.PropertyType == typeof(string)).Select(p => (string)p.GetValue(texts)!).ToArray();
     }
 
     [Theory]

@@ -1,5 +1,5 @@
-using static FowlPlay.Game.Content.Models.FarmPalette;
 using FowlPlay.Engine.Geometry;
+using static FowlPlay.Game.Content.Models.FarmPalette;
 
 namespace FowlPlay.Game.Content.Models;
 

@@ -14,7 +14,8 @@ public static class AnimalSounds
         Cluck(0f, 380f, 0.09f, 1f),
         Cluck(0.2f, 400f, 0.08f, 0.8f),
         Cluck(0.31f, 470f, 0.15f, 0.9f),
-    ]) { Peak = 0.75f };
+    ])
+    { Peak = 0.75f };
 
     /// <summary>A panicked hen, three squawks to the second, looping without a seam.</summary>
     public static SoundRecipe ChickenAlarm { get; } = new("chicken-alarm",
@@ -23,28 +24,32 @@ public static class AnimalSounds
         Cluck(0.24f, 520f, 0.07f, 0.6f),
         Squawk(0.36f, 820f, 0.17f),
         Squawk(0.66f, 760f, 0.22f),
-    ]) { Peak = 0.8f, LoopSeconds = 1f };
+    ])
+    { Peak = 0.8f, LoopSeconds = 1f };
 
     /// <summary>Two harsh, falling caws.</summary>
     public static SoundRecipe CrowCaw { get; } = new("crow-caw",
     [
         Caw(0f, 1f),
         Caw(0.45f, 0.93f),
-    ]) { Peak = 0.8f };
+    ])
+    { Peak = 0.8f };
 
     /// <summary>A goat's "meh-eh-eh": a tight, fast bleat tremor on a nasal vowel.</summary>
     public static SoundRecipe GoatBleat { get; } = new("goat-bleat",
     [
         Bleat(Through((0f, 330f), (0.1f, 390f), (0.75f, 340f)), 8f, 0.8f, 0.6f, 0.85f,
             [new(620f, 5f, 1f, 560f), new(1850f, 6f, 0.5f, 1750f), new(2700f, 7f, 0.25f)], seed: 200),
-    ]) { Peak = 0.8f };
+    ])
+    { Peak = 0.8f };
 
     /// <summary>A sheep's "baa": lower and rounder than the goat, with a gentler wobble.</summary>
     public static SoundRecipe SheepBaa { get; } = new("sheep-baa",
     [
         Bleat(Through((0f, 230f), (0.08f, 280f), (0.9f, 245f)), 6f, 0.45f, 0.35f, 1f,
             [new(820f, 5f, 1f, 700f), new(1300f, 6f, 0.6f, 1200f), new(2800f, 7f, 0.25f)], seed: 210),
-    ]) { Peak = 0.8f };
+    ])
+    { Peak = 0.8f };
 
     /// <summary>A cow's long "mmm-ooo": low buzz opening from a hum to a vowel and sagging at the end.</summary>
     public static SoundRecipe CowMoo { get; } = new("cow-moo",
@@ -66,14 +71,16 @@ public static class AnimalSounds
             Duration = 1.6f,
             Gain = 0.25f,
         },
-    ]) { Peak = 0.85f };
+    ])
+    { Peak = 0.85f };
 
     /// <summary>Two nasal, gravelly grunts: "oink oink".</summary>
     public static SoundRecipe PigOink { get; } = new("pig-oink",
     [
         .. Grunt(0f, 1f, 230),
         .. Grunt(0.25f, 0.92f, 240),
-    ]) { Peak = 0.8f };
+    ])
+    { Peak = 0.8f };
 
     private static PitchContour Through(params (float Time, float Hz)[] points) =>
         PitchContour.Through([.. points.Select(p => new PitchPoint(p.Time, p.Hz))]);

@@ -16,14 +16,16 @@ public static class MovementSounds
     [
         .. Foley.Thud(0f, 90f, 0.025f, 0.5f, 130),
         Foley.Whoosh(0.01f, 0.22f, 500f, 1200f, 0.7f, 131),
-    ]) { Peak = 0.4f };
+    ])
+    { Peak = 0.4f };
 
     /// <summary>Coming down: a heavy thud with a crunch of dirt.</summary>
     public static SoundRecipe Land { get; } = new("land",
     [
         .. Foley.Thud(0f, 60f, 0.07f, 1f, 140),
         Crunch(0f, 1300f, 0.09f, 0.6f, 141),
-    ]) { Peak = 0.7f };
+    ])
+    { Peak = 0.7f };
 
     private static SoundRecipe Footstep(string name, float thumpHz, float crunchHz, uint seed) => new(name,
     [
@@ -39,7 +41,8 @@ public static class MovementSounds
             Gain = 0.25f,
             Seed = seed + 2,
         },
-    ]) { Peak = 0.45f };
+    ])
+    { Peak = 0.45f };
 
     private static Layer Crunch(float offset, float hz, float decay, float gain, uint seed) => new()
     {

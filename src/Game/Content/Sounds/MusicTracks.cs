@@ -29,7 +29,8 @@ public static class MusicTracks
         .. Phrase.Repeat(Instruments.Kick, 0f, BarBeats, Bars, "x:1.5 x:0.5 x:2", 0.8f),
         .. Phrase.Repeat(Instruments.Snare, 3f, BarBeats, Bars, "x", 0.35f),
         .. Phrase.Repeat(Instruments.HiHat, 0f, BarBeats, Bars, "x:0.25 x x x x x x x x x x x x x x x", 0.5f),
-    ]) { Peak = 0.7f };
+    ])
+    { Peak = 0.7f };
 
     private static IEnumerable<Note> Chords(string[] chords, Func<string, string> bass, Instrument compInstrument, Func<string, string> comp)
     {

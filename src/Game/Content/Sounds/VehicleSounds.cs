@@ -43,7 +43,8 @@ public static class VehicleSounds
             Gain = 0.35f,
             Seed = 602,
         }),
-    ]) { Peak = 0.7f, LoopSeconds = LoopSeconds };
+    ])
+    { Peak = 0.7f, LoopSeconds = LoopSeconds };
 
     // The tail past the loop's end wraps onto the fade-in, which makes a cross-fade at the seam.
     private static Layer Steady(Layer layer) => layer with

@@ -20,7 +20,8 @@ public static class WeaponSounds
         .. Foley.Click(0f, 3100f, 1f, 40),
         Foley.Scrape(0.03f, 0.14f, 1900f, 1300f, 0.5f, 41),
         .. Foley.Click(0.17f, 1800f, 0.5f, 42),
-    ]) { Peak = 0.7f };
+    ])
+    { Peak = 0.7f };
 
     /// <summary>Magazine sliding home and seating with a solid clack.</summary>
     public static SoundRecipe MagazineIn { get; } = new("magazine-in",
@@ -28,14 +29,16 @@ public static class WeaponSounds
         Foley.Scrape(0f, 0.12f, 1300f, 1900f, 0.45f, 50),
         .. Foley.Click(0.12f, 2600f, 1f, 51),
         .. Foley.Thud(0.12f, 170f, 0.025f, 0.5f, 52),
-    ]) { Peak = 0.75f };
+    ])
+    { Peak = 0.75f };
 
     /// <summary>Drawing the gun: a cloth swish ending on a click.</summary>
     public static SoundRecipe WeaponReady { get; } = new("weapon-ready",
     [
         Foley.Whoosh(0f, 0.26f, 450f, 1500f, 0.6f, 60),
         .. Foley.Click(0.24f, 2800f, 0.8f, 61),
-    ]) { Peak = 0.6f };
+    ])
+    { Peak = 0.6f };
 
     /// <summary>Working the action: click, slide back, clack, slide forward, lock.</summary>
     public static SoundRecipe Pull { get; } = new("pull",
@@ -46,7 +49,8 @@ public static class WeaponSounds
         Foley.Scrape(0.25f, 0.1f, 1200f, 2100f, 0.5f, 73),
         .. Foley.Click(0.35f, 2200f, 1f, 74),
         .. Foley.Thud(0.35f, 200f, 0.02f, 0.4f, 75),
-    ]) { Peak = 0.75f };
+    ])
+    { Peak = 0.75f };
 
     /// <summary>Raising the sights: a rising cloth rustle.</summary>
     public static SoundRecipe SightsUp { get; } = new("sights-up", [Foley.Whoosh(0f, 0.2f, 300f, 1100f, 1f, 80)]) { Peak = 0.4f };
@@ -87,14 +91,16 @@ public static class WeaponSounds
             TremoloDepth = 0.8f,
             Seed = 92,
         },
-    ]) { Peak = 0.8f };
+    ])
+    { Peak = 0.8f };
 
     /// <summary>The fire-mode switch or zoom ring: two tight clicks.</summary>
     public static SoundRecipe ModeClick { get; } = new("mode-click",
     [
         .. Foley.Click(0f, 2600f, 1f, 100),
         .. Foley.Click(0.035f, 3400f, 0.6f, 101),
-    ]) { Peak = 0.5f };
+    ])
+    { Peak = 0.5f };
 
     private static SoundRecipe Gunshot(string name, float blastDecay, float thumpHz, float tail, uint seed) => new(name,
     [
@@ -132,7 +138,8 @@ public static class WeaponSounds
             Gain = 0.3f,
             Seed = seed + 2,
         },
-    ]) { Drive = 2.5f, Peak = 0.9f };
+    ])
+    { Drive = 2.5f, Peak = 0.9f };
 
     private static SoundRecipe Bounce(string name, float hz, float gap, float shrink) => new(name,
     [
@@ -140,5 +147,6 @@ public static class WeaponSounds
         .. Foley.Tink(gap, hz * (1f - shrink), 0.5f),
         .. Foley.Tink(gap * 1.75f, hz * (1f + shrink * 0.5f), 0.25f),
         .. Foley.Tink(gap * 2.2f, hz * (1f - shrink * 0.5f), 0.12f),
-    ]) { Peak = 0.5f };
+    ])
+    { Peak = 0.5f };
 }

@@ -10,14 +10,12 @@ using FowlPlay.Game.Shared;
 namespace FowlPlay.Game.Scenes.Levels;
 
 /// <summary>
-/// The mission-failed screen in the bad colours: restart (also with a bonus video), 30 s more or
-/// the mission completed through a video, main menu.
+/// The mission-failed screen in the bad colours: restart (also with a bonus video), the mission
+/// completed through a video, main menu. More time is offered on the pause screen: here the result
+/// stays whatever the clock says.
 /// </summary>
 internal static class FailScreenBuilder
 {
-    /// <summary>Seconds that the more-time button asks for.</summary>
-    public const int ExtraSeconds = 30;
-
     public static void Build(Scene scene, GUIControls controller)
     {
         var canvas = MissionUi.Canvas(scene, "MissionFailCanvas", 40, active: false);
@@ -25,15 +23,14 @@ internal static class FailScreenBuilder
         var jingle = canvas.AddComponent<AudioSource>();
         jingle.Clip = GameSounds.MissionFailed;
         jingle.PlayOnEnable = true;
-        var panel = MissionUi.Panel(canvas, "FailPanel", Vector2.Zero, new Vector2(900f, 900f));
+        var panel = MissionUi.Panel(canvas, "FailPanel", Vector2.Zero, new Vector2(900f, 780f));
         MissionUi.Header(panel, "Mission failed", MissionUi.Bad, MissionUi.Light).Key("fail_title");
-        MissionUi.Picture(panel, "FailIcon", MissionIcons.Cross, new Vector2(-300f, 235f), new Vector2(80f), MissionUi.Bad);
-        MissionUi.Label(panel, "FailText", "The hunt is over. Try again!", 44f, MissionUi.TextColor, new Vector2(40f, 235f), new Vector2(640f, 64f)).Key("fail_text");
-        MissionUi.Button(panel, "RestartBtn", "Restart", MissionIcons.Restart, ButtonRole.Good, new Vector2(0f, 120f), controller.RestartBtn, new Vector2(640f, 100f)).Key("screen_restart");
-        MissionUi.Button(panel, "RestartBtns", "Restart +60 s", MissionIcons.Restart, ButtonRole.Primary, new Vector2(0f, 0f), controller.RestartBtns, new Vector2(640f, 100f), video: true).Key("fail_restart_bonus");
-        MissionUi.Button(panel, "TimegameTime", $"{ExtraSeconds} more seconds", MissionIcons.Clock, ButtonRole.Primary, new Vector2(0f, -120f), () => controller.TimegameTime(ExtraSeconds), new Vector2(640f, 100f), video: true).Key("screen_more_time");
-        MissionUi.Button(panel, "MctYIME", "Complete the mission", MissionIcons.Check, ButtonRole.Primary, new Vector2(0f, -240f), controller.MctYIME, new Vector2(640f, 100f), video: true).Key("fail_complete");
-        MissionUi.Button(panel, "MainMenuBtn", "Main menu", MissionIcons.Home, ButtonRole.Secondary, new Vector2(0f, -360f), controller.MainMenuBtn, new Vector2(640f, 100f)).Key("screen_main_menu");
+        MissionUi.Picture(panel, "FailIcon", MissionIcons.Cross, new Vector2(-300f, 175f), new Vector2(80f), MissionUi.Bad);
+        MissionUi.Label(panel, "FailText", "The hunt is over. Try again!", 44f, MissionUi.TextColor, new Vector2(40f, 175f), new Vector2(640f, 64f)).Key("fail_text");
+        MissionUi.Button(panel, "RestartBtn", "Restart", MissionIcons.Restart, ButtonRole.Good, new Vector2(0f, 60f), controller.RestartBtn, new Vector2(640f, 100f)).Key("screen_restart");
+        MissionUi.Button(panel, "RestartBtns", "Restart +60 s", MissionIcons.Restart, ButtonRole.Primary, new Vector2(0f, -60f), controller.RestartBtns, new Vector2(640f, 100f), video: true).Key("fail_restart_bonus");
+        MissionUi.Button(panel, "MctYIME", "Complete the mission", MissionIcons.Check, ButtonRole.Primary, new Vector2(0f, -180f), controller.MctYIME, new Vector2(640f, 100f), video: true).Key("fail_complete");
+        MissionUi.Button(panel, "MainMenuBtn", "Main menu", MissionIcons.Home, ButtonRole.Secondary, new Vector2(0f, -300f), controller.MainMenuBtn, new Vector2(640f, 100f)).Key("screen_main_menu");
         controller.MissionFailCanvas = canvas;
     }
 }

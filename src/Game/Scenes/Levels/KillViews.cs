@@ -6,28 +6,28 @@ using FowlPlay.Game.Targets;
 namespace FowlPlay.Game.Scenes.Levels;
 
 /// <summary>
-/// The camera views that kills and the camera markers switch on, as small pictures in the top
-/// corners under the HUD, so the first-person view and its crosshair stay up behind them: <c>cam</c>
-/// follows the crow or goat just killed, <c>cam2</c> shows the marker's overview.
+/// The camera views that kills and the camera markers switch on, as a small picture at the top right,
+/// so the first-person view and its crosshair stay up behind it: <c>cam</c> follows the crow or goat
+/// just killed, <c>cam2</c> shows the marker's overview; when both are on, the kill is in front.
 /// </summary>
 internal static class KillViews
 {
-    /// <summary>The kill view's corner: top right, under the pause button.</summary>
-    public static readonly Rect KillCorner = new(0.68f, 0.53f, 0.3f, 0.3f);
-
-    /// <summary>The marker overview's corner: top left, under the tally.</summary>
-    public static readonly Rect MarkerCorner = new(0.02f, 0.53f, 0.3f, 0.3f);
+    /// <summary>
+    /// Under the pause button and clear of the touch buttons down the right edge, above the line of
+    /// sight; 16:9 in a 16:9 window.
+    /// </summary>
+    public static readonly Rect Corner = new(0.62f, 0.53f, 0.28f, 0.28f);
 
     /// <summary>Makes both views insets; the kill view follows kills seen from <paramref name="viewer"/>.</summary>
     public static void Inset(SceneObject cam, SceneObject cam2, Transform viewer)
     {
         var kill = cam.GetComponent<Camera>()!;
-        kill.Viewport = KillCorner;
+        kill.Viewport = Corner;
         // Close enough that a crow fills a good part of the small picture; the far farm is fog anyway.
         kill.FieldOfView = 40f;
         kill.FarClip = 90f;
         kill.Depth = 1.6f;
         cam.AddComponent(new KillViewCamera { Viewer = viewer });
-        cam2.GetComponent<Camera>()!.Viewport = MarkerCorner;
+        cam2.GetComponent<Camera>()!.Viewport = Corner;
     }
 }

@@ -59,6 +59,7 @@ public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
         CompleteScreenBuilder.Build(scene, controller, level);
         FailScreenBuilder.Build(scene, controller);
         ResultReports.Build(controller);
+        SkipLevelOffer.Build(controller, level);
 
         host.AddComponent<MissionPointer>().Screens =
             [controller.message, controller.message2, controller.PauseCanvas, controller.MissionCompleteCanvas, controller.MissionFailCanvas];

@@ -7,20 +7,27 @@ using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Scenes.Levels;
 
-/// <summary>The pause screen: resume, restart, main menu, and every level through a video.</summary>
+/// <summary>
+/// The pause screen: resume, restart, main menu, and through a video 30 s more on the running clock
+/// (here, where the run can still use them) or every level.
+/// </summary>
 internal static class PauseScreenBuilder
 {
+    /// <summary>Seconds that the more-time button asks for.</summary>
+    public const int ExtraSeconds = 30;
+
     public static void Build(Scene scene, GUIControls controller)
     {
         var canvas = MissionUi.Canvas(scene, "PauseCanvas", 30, active: false);
         MissionUi.ShadeOver(canvas);
-        var panel = MissionUi.Panel(canvas, "PausePanel", Vector2.Zero, new Vector2(760f, 800f));
+        var panel = MissionUi.Panel(canvas, "PausePanel", Vector2.Zero, new Vector2(760f, 900f));
         MissionUi.Header(panel, "Paused", MissionUi.Calm, MissionUi.Light).Key("pause_title");
-        MissionUi.Button(panel, "Resume", "Resume", MissionIcons.Play, ButtonRole.Good, new Vector2(0f, 180f), controller.Resume).Key("pause_resume");
-        MissionUi.Button(panel, "RestartBtn", "Restart", MissionIcons.Restart, ButtonRole.Secondary, new Vector2(0f, 50f), controller.RestartBtn).Key("screen_restart");
-        MissionUi.Button(panel, "MainMenuBtn", "Main menu", MissionIcons.Home, ButtonRole.Secondary, new Vector2(0f, -80f), controller.MainMenuBtn).Key("screen_main_menu");
-        MissionUi.Button(panel, "LevelAllOpen", "Unlock all levels", MissionIcons.Unlock, ButtonRole.Primary, new Vector2(0f, -230f), controller.LevelAllOpen, video: true).Key("pause_unlock_all");
-        MissionUi.Label(panel, "LevelAllOpenNote", "Watch a video to open every level", 30f, MissionUi.SoftText, new Vector2(0f, -315f), new Vector2(660f, 44f)).Key("pause_unlock_note");
+        MissionUi.Button(panel, "Resume", "Resume", MissionIcons.Play, ButtonRole.Good, new Vector2(0f, 230f), controller.Resume).Key("pause_resume");
+        MissionUi.Button(panel, "RestartBtn", "Restart", MissionIcons.Restart, ButtonRole.Secondary, new Vector2(0f, 100f), controller.RestartBtn).Key("screen_restart");
+        MissionUi.Button(panel, "MainMenuBtn", "Main menu", MissionIcons.Home, ButtonRole.Secondary, new Vector2(0f, -30f), controller.MainMenuBtn).Key("screen_main_menu");
+        MissionUi.Button(panel, "TimegameTime", $"{ExtraSeconds} more seconds", MissionIcons.Clock, ButtonRole.Primary, new Vector2(0f, -180f), () => controller.TimegameTime(ExtraSeconds), video: true).Key("screen_more_time");
+        MissionUi.Button(panel, "LevelAllOpen", "Unlock all levels", MissionIcons.Unlock, ButtonRole.Primary, new Vector2(0f, -310f), controller.LevelAllOpen, video: true).Key("pause_unlock_all");
+        MissionUi.Label(panel, "LevelAllOpenNote", "Watch a video to open every level", 30f, MissionUi.SoftText, new Vector2(0f, -395f), new Vector2(660f, 44f)).Key("pause_unlock_note");
         controller.PauseCanvas = canvas;
     }
 }

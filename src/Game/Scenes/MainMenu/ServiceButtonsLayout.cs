@@ -23,7 +23,7 @@ internal static class ServiceButtonsLayout
     public static void Build(MenuContext menu, SceneObject screen)
     {
         var column = Elements.Create(screen, "ServiceButtons", Size);
-        column.GetComponent<UiRect>()!.Place(new Vector2(1f, 1f), new Vector2(-200f, -90f), Size);
+        column.GetComponent<UiRect>()!.Place(new Vector2(1f, 1f), new Vector2(-40f, -40f), Size);
         column.AddComponent<ButtonColumn>();
 
         var bonus = Service(menu, column, "DailyBonusBtn", "Daily bonus", "svc_daily", Icons.Star, ButtonRole.Primary);

@@ -32,7 +32,8 @@ public class WidgetTests
             screen.Dialog = Panel.Create(canvas, "Dialog", theme, new Vector2(600f, 400f), "Quit?").Root;
             screen.Bar = ProgressBar.Create(canvas, "Bar", theme, new Vector2(500f, 40f));
             screen.Toast = Toast.Create(canvas, "Toast", theme, new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(600f, 90f));
-        }));
+        }
+        ));
         fixture.Driver.Step();
         return (fixture, screen);
     }

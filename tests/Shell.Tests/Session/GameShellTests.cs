@@ -8,21 +8,21 @@ using FowlPlay.Shell.Tests.Scripting;
 
 namespace FowlPlay.Shell.Tests.Session;
 
-public class ProgramTests
+public class GameShellTests
 {
     [Theory]
-    [InlineData("wait 0.5\nexpect scene Showcase\n", ExitStatus.Success)]
-    [InlineData("expect scene Showcase\nexpect scene MainMenu\n", ExitStatus.CheckFailed)]
-    [InlineData("expect scene Showcase\nwiggle\n", ExitStatus.BadUsage)]
+    [InlineData("wait 0.5\nexpect scene Tiny\n", ExitStatus.Success)]
+    [InlineData("expect scene Tiny\nexpect scene MainMenu\n", ExitStatus.CheckFailed)]
+    [InlineData("expect scene Tiny\nwiggle\n", ExitStatus.BadUsage)]
     [InlineData("wait 1\nshot out.png\n", ExitStatus.BadUsage)]
-    public void A_scripted_headless_showcase_run_exits_with_the_scripts_verdict(string script, int expected)
+    public void A_scripted_headless_run_exits_with_the_scripts_verdict(string script, int expected)
     {
         using var temp = new TempFolder();
         string scriptPath = temp.File("run.script");
         File.WriteAllText(scriptPath, script);
         var stderr = new StringWriter();
 
-        int status = GameShell.Run(["--headless", "--showcase", "--script", scriptPath, "--store", temp.File("p.json"), "--log", temp.File("l.log")], new StringWriter(), stderr, new ShellEnvironment(temp.File("data"), "en"));
+        int status = Run(temp, ["--script", scriptPath], TinyScene.Configure, stderr: stderr);
 
         Assert.Equal(expected, status);
         if (expected == ExitStatus.Success) Assert.Equal("", stderr.ToString());

@@ -1,0 +1,31 @@
+using System.Numerics;
+using FowlPlay.Engine.Interface.Widgets;
+using FowlPlay.Game.Content.Level;
+using FowlPlay.Game.Menu;
+using FowlPlay.Game.Shared;
+
+namespace FowlPlay.Game.Scenes.Levels;
+
+/// <summary>
+/// Beside the mission-failed panel, for a player who is stuck: a lock button that opens the next level
+/// in the menu after a video (it marks this level cleared). Each time the screen opens, the card hides
+/// if this level is cleared already.
+/// </summary>
+internal static class SkipLevelOffer
+{
+    public static void Build(GUIControls controller, LevelData level)
+    {
+        var group = MissionUi.Panel(controller.MissionFailCanvas, "SkipLevelGroup", new Vector2(-50f, -40f), new Vector2(460f, 470f), new Vector2(1f, 0.5f));
+        MissionUi.Header(group, "Stuck?", MissionUi.Reward, MissionUi.Light, 110f).Key("skip_title");
+        MissionUi.Label(group, "SkipLevelNote", "Watch a video and the next level opens in the menu.", 34f, MissionUi.TextColor, new Vector2(0f, 40f), new Vector2(400f, 150f)).Key("skip_note");
+        var parts = MissionUi.Button(group, "SkipLevel", "Open next level", MissionIcons.Unlock, ButtonRole.Primary, new Vector2(0f, -140f), () => { }, new Vector2(420f, 110f), video: true).Key("skip_button");
+        // One line that shrinks to fit, in either language.
+        parts.Label!.FontSize = MissionUi.Theme.ButtonSize - 8f;
+        parts.Label.Wrap = false;
+        var button = parts.Root.AddComponent<ButtonLevel>();
+        button.index = level.Number;
+        // Set here too, because the screen can open in the frame before the button's own start takes it.
+        button.btn = parts.Button;
+        controller.MissionFailCanvas.AddComponent<WhenShown>().Shown = () => button.LevelBtn(level.Number);
+    }
+}
