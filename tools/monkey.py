@@ -60,18 +60,29 @@ def event(rng, names):
     return f"frames {rng.randint(1, 30)}"
 
 
+def walk_to(level, flags):
+    """From the menu's main panel into a level, as a player goes."""
+    lines = ["click Loding", f"click {level}"]
+    if "--test-mode" not in flags:
+        lines.append("wait 3.5")  # a locked level opens after the host's rewarded video
+    return lines + ["click GotoLevelBtn", "wait 5.3"]
+
+
 def script_for(rng, names, events, flags):
-    """A run's script: a walk from the menu into a random scene, then the random events."""
+    """A run's script: a walk from the menu into a random scene, then the random events, with a walk
+    into another level now and then so one run crosses scenes."""
+    levels = sorted(n for n in names if n.startswith("Level"))
     lines = ["wait 0.3"]
-    scene = rng.choice(sorted(names))
-    if scene.startswith("Level"):
-        lines += ["click Loding", f"click {scene}"]
-        if "--test-mode" not in flags:
-            lines.append("wait 3.5")  # a locked level opens after the host's rewarded video
-        lines += ["click GotoLevelBtn", "wait 5.3"]
+    scene = "MainMenu" if rng.random() < 0.3 else rng.choice(levels)
+    if scene != "MainMenu":
+        lines += walk_to(scene, flags)
     # Mostly the scene's own elements; the menu's too, since a level may end back there.
     own, menu = names.get(scene, []), names.get("MainMenu", [])
-    lines += [event(rng, own if own and rng.random() < 0.8 else menu) for _ in range(events)]
+    while len(lines) < events:
+        if rng.random() < 0.01:
+            lines += walk_to(rng.choice(levels), flags)
+        else:
+            lines.append(event(rng, own if own and rng.random() < 0.8 else menu))
     return lines
 
 
