@@ -138,7 +138,8 @@ class Runner:
         """The smallest script (by removing chunks of events) that still fails the same way."""
         def same(candidate):
             return self.run(candidate, flags, tag) == found
-        budget = self.args.shrink_runs
+        # A hang costs its whole time limit per try, so it gets far fewer.
+        budget = self.args.shrink_runs if found[0] != "hang" else max(1, self.args.shrink_runs // 10)
         chunk = max(1, len(lines) // 2)
         while chunk >= 1 and budget > 0:
             start, shrunk = 0, False
