@@ -16,7 +16,7 @@ public class NameLiteralTests
     private static readonly (Type Names, string File)[] Definitions =
     [
         (typeof(TargetTags), "src/Game/Content/Level/TargetTags.cs"),
-        (typeof(SurfaceTags), "src/Kits/FirstPerson/SurfaceTags.cs"),
+        (typeof(KitTags), "src/Kits/FirstPerson/KitTags.cs"),
         (typeof(ControlNames), "src/Kits/VirtualJoystick/ControlNames.cs"),
         (typeof(AxisNames), "src/Engine/Input/AxisNames.cs"),
     ];
@@ -29,6 +29,8 @@ public class NameLiteralTests
         ("src/Game/Scenes/Levels/FarmGround.cs", ["Ground"], "the ground's model name"),
         ("src/Game/Scenes/Levels/ControlIcons.cs", ["Reload", "Jump", "Crouch", "Sprint", "Use"], "sprite names of the on-screen buttons' icons"),
         ("src/Game/Scenes/MainMenu/SettingsLayout.cs", ["Reload", "Sprint"], "the settings panel's fallback texts for its controls table"),
+        ("src/Kits/FirstPerson/FirstPersonRigSettings.cs", ["Player"], "the rig's default object name"),
+        ("src/Game/Scenes/Levels/PlayerRigBuilder.cs", ["Player"], "the player object's name, which scripts and benchmarks find it by"),
     ];
 
     [Fact]

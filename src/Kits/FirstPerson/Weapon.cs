@@ -124,7 +124,7 @@ public class Weapon : Component
     /// <summary>Second half: an impact puff, a bullet mark on static surfaces (not on water), and one impact sound per shot.</summary>
     protected virtual void ShowImpact(in ShotHit hit)
     {
-        bool mark = hit.Rigidbody is null && hit.Tag != SurfaceTags.Water;
+        bool mark = hit.Rigidbody is null && hit.Tag != KitTags.Water;
         Effects?.ShowImpact(hit.Point, hit.Normal, mark, !_impactSounded);
         _impactSounded = true;
     }

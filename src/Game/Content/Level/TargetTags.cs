@@ -13,7 +13,7 @@ public static class TargetTags
     public const string Comp = "Comp";
     public const string Cam = "cam";
     public const string Cam2 = "cam2";
-    public const string Water = SurfaceTags.Water;
+    public const string Water = KitTags.Water;
     public const string Ground = "Ground";
 
     /// <summary>True for the walker tags a flock may carry.</summary>
