@@ -20,7 +20,7 @@ public class LanguageChoiceTests
             ["--headless", "--script", path, "--store", temp.File("p.json"), "--log", temp.File("l.log"), .. extra],
             new StringWriter(),
             stderr,
-            new ShellEnvironment(temp.File("data"), "en_GB.UTF-8") { ConfigFolder = temp.Path });
+            new ShellEnvironment(temp.File("data"), "en_GB.UTF-8"));
         return (status, stderr.ToString());
     }
 

@@ -37,8 +37,6 @@ internal sealed class PaperWindow(GameEngine engine, WindowSettings settings) : 
     /// <summary>The platform that opens it.</summary>
     public sealed class Platform : IWindowPlatform
     {
-        public string? WhyNoWindow() => null;
-
         public void Prepare() { }
 
         public IPlatformWindow Open(GameEngine engine, WindowRequest request) => new PaperWindow(engine, request.Settings);
