@@ -39,6 +39,8 @@ internal sealed class PaperWindow(GameEngine engine, WindowSettings settings) : 
     {
         public void Prepare() { }
 
+        public string? WhyNoWindow() => null;
+
         public IPlatformWindow Open(GameEngine engine, WindowRequest request) => new PaperWindow(engine, request.Settings);
     }
 }
