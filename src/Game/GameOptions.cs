@@ -4,6 +4,9 @@ namespace FowlPlay.Game;
 
 /// <summary>
 /// How the game is put together at launch: the host app attached (null for none), the bridge's test
-/// mode, and who hears the language a player picks in the settings (the desktop remembers it).
+/// mode, who hears the language a player picks in the settings (the desktop remembers it), where the
+/// levels' bests are kept (in memory when null), and whether the game's sounds start rendering on a
+/// worker at once (a window starts them after its first frame, with
+/// <see cref="Content.Sounds.GameSounds.PrepareInBackground"/>, so they do not slow the launch).
 /// </summary>
-public sealed record GameOptions(IHostActivity? Host, bool BridgeTestMode, Action<string>? LanguageChosen = null);
+public sealed record GameOptions(IHostActivity? Host, bool BridgeTestMode, Action<string>? LanguageChosen = null, Mission.ILevelRecords? Records = null, bool PrepareSoundsAtOnce = true);

@@ -5,11 +5,16 @@ namespace FowlPlay.Desktop.Audio;
 
 /// <summary>
 /// Makes the engine's audio model heard, once after every frame. Each clip is uploaded the first time
-/// something plays it; each source gets its own alias, one-shots come from small pools per clip.
-/// The global volume is the device's master volume, so a source's own volume is set without it.
+/// something plays it; each source gets its own alias, one-shots come from small pools per clip. A long
+/// loop (the music) is streamed instead: held whole at the device's rate, in stereo, a track of the
+/// game's took about 7 MB. The global volume is the device's master volume, so a source's own volume
+/// (with the player's mix level) is set without it.
 /// </summary>
 public sealed class AudioPlayer : IDisposable
 {
+    /// <summary>Looping clips at least this long are streamed.</summary>
+    public const float StreamedLoopSeconds = 5f;
+
     private readonly ISoundDevice _device;
     private readonly DebugLog _log;
     private readonly ClipBank _clips;
@@ -50,6 +55,7 @@ public sealed class AudioPlayer : IDisposable
         var sources = audio.Sources;
         for (int i = 0; i < sources.Count; i++) Follow(sources[i]);
         DropGoneSources();
+        _device.UpdateStreams();
         var oneShots = audio.OneShots;
         for (int i = 0; i < oneShots.Count; i++) PlayOneShot(oneShots[i]);
     }
@@ -78,12 +84,12 @@ public sealed class AudioPlayer : IDisposable
             _voices.Add(source, voice);
         }
         voice.SeenInSync = _sync;
-        float volume = source.Mute ? 0f : source.Volume;
+        float volume = source.MixedVolume;
         if (source.PlayCount != voice.PlayCount || voice.Waiting)
         {
             voice.PlayCount = source.PlayCount;
             voice.Waiting = false;
-            if (source.IsPlaying && source.Clip is { } clip) Start(voice, clip, volume);
+            if (source.IsPlaying && source.Clip is { } clip) Start(voice, clip, volume, source.Loop);
             else Stop(voice);
             return;
         }
@@ -101,20 +107,20 @@ public sealed class AudioPlayer : IDisposable
         if (source.Loop && !_device.IsPlaying(voice.Handle)) _device.Play(voice.Handle);
     }
 
-    private void Start(Voice voice, AudioClip clip, float volume)
+    private void Start(Voice voice, AudioClip clip, float volume, bool loop)
     {
         if (voice.Handle < 0 || voice.ClipId != clip.Id)
         {
-            int sound = _clips.SoundOf(clip);
-            if (sound == ClipBank.Pending)
+            if (!_clips.IsReady(clip))
             {
                 // Starts late, once the samples exist, if the source still plays by then.
                 Stop(voice);
                 voice.Waiting = true;
                 return;
             }
+            int handle = loop && clip.Length >= StreamedLoopSeconds ? _device.LoadStream(clip) : AliasOf(_clips.SoundOf(clip));
             _device.Unload(voice.Handle);
-            voice.Handle = AliasOf(sound);
+            voice.Handle = handle;
             voice.ClipId = clip.Id;
         }
         if (voice.Handle < 0) return;
@@ -161,7 +167,7 @@ public sealed class AudioPlayer : IDisposable
         int handle = pool.Take(_device);
         if (handle < 0) return;
         var source = shot.Source;
-        float volume = source.Mute ? 0f : Math.Clamp(source.Volume * shot.VolumeScale, 0f, 1f);
+        float volume = Math.Clamp(source.MixedVolume * shot.VolumeScale, 0f, 1f);
         _device.Stop(handle);
         _device.SetVolume(handle, volume);
         _device.Play(handle);

@@ -11,11 +11,21 @@ public sealed class RaylibPlatform : IWindowPlatform
 {
     private Task<FontRaster>? _font;
 
+    /// <summary>What a run in a window says and does when there is no display to open it on.</summary>
+    public const string NoDisplay = "no display: set DISPLAY or use --headless";
+
+    /// <inheritdoc />
+    public string? WhyNoWindow() => WhyNoWindow(Environment.GetEnvironmentVariable);
+
+    /// <summary>The answer for a given environment: raylib's window library talks to X, which needs DISPLAY (Wayland desktops set it too).</summary>
+    public static string? WhyNoWindow(Func<string, string?> variable) =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(variable("DISPLAY")) ? NoDisplay : null;
+
     /// <inheritdoc />
     public void Prepare() => _font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
 
     /// <inheritdoc />
-    public IPlatformWindow Open(GameEngine engine, WindowRequest request)
+    public IPlatformWindow Open(WindowRequest request, Func<GameEngine> engine)
     {
         // The pictures are first drawn after the window is open, so painting them while it opens is soon
         // enough and leaves the workers to the settings and the font before.
@@ -26,6 +36,14 @@ public sealed class RaylibPlatform : IWindowPlatform
             int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
             Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
         }
-        return new RaylibWindow(engine, window, request.HostTakesBack);
+        try
+        {
+            return new RaylibWindow(engine(), window, request.HostTakesBack);
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
     }
 }

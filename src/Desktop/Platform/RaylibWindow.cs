@@ -31,11 +31,14 @@ internal sealed class RaylibWindow(GameEngine engine, GameWindow window, Func<bo
 
     public void SaveScreenshot(string path) => window.SaveScreenshot(path);
 
-    public void StartAudio()
+    public bool StartAudio()
     {
-        if (_audio is not null) return;
-        _audio = new AudioPlayer(new RaylibSoundDevice(), engine.Log);
-        _audio.Start(engine.Audio);
+        if (_audio is not null) return engine.Audio.DeviceAvailable;
+        var device = new RaylibSoundDevice();
+        _audio = new AudioPlayer(device, engine.Log);
+        bool open = _audio.Start(engine.Audio);
+        foreach (string line in device.NativeOutput) engine.Log.Write($"audio: {line}");
+        return open;
     }
 
     public void SyncAudio() => _audio?.Sync(engine.Audio);

@@ -24,6 +24,9 @@ public sealed class AudioSource : Component
     /// <summary>Repeat the clip until stopped.</summary>
     public bool Loop { get; set; }
 
+    /// <summary>The player's mix level this source follows.</summary>
+    public AudioChannel Channel { get; set; }
+
     /// <summary>Start the clip every time the source becomes enabled.</summary>
     public bool PlayOnEnable { get; set; }
 
@@ -33,8 +36,11 @@ public sealed class AudioSource : Component
     /// <summary>True while the clip plays (a non-looping clip ends after its length in real time).</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Volume that reaches the speakers, after mute and the global volume.</summary>
-    public float EffectiveVolume => Mute ? 0f : _volume * Engine.Audio.GlobalVolume;
+    /// <summary>Volume that reaches the speakers, after mute, the global volume and the player's mix level.</summary>
+    public float EffectiveVolume => Engine.Audio.GlobalVolume * MixedVolume;
+
+    /// <summary>Volume after mute and the player's mix level, before the global volume.</summary>
+    public float MixedVolume => Mute ? 0f : _volume * Engine.Audio.MixLevel(Channel);
 
     /// <summary>Starts the clip from the beginning.</summary>
     public void Play()

@@ -12,6 +12,8 @@ public sealed class AudioSystem
     private readonly List<OneShot> _oneShots = new();
     private readonly List<OneShot> _lastFrameOneShots = new();
     private float _globalVolume = 1f;
+    private float _musicLevel = 1f;
+    private float _effectsLevel = 1f;
 
     internal AudioSystem(GameTime time) => Time = time;
 
@@ -23,6 +25,23 @@ public sealed class AudioSystem
         get => _globalVolume;
         set => _globalVolume = Math.Clamp(value, 0f, 1f);
     }
+
+    /// <summary>The player's music level, 0 to 1, over whatever the game sets.</summary>
+    public float MusicLevel
+    {
+        get => _musicLevel;
+        set => _musicLevel = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>The player's effects level, 0 to 1, over whatever the game sets.</summary>
+    public float EffectsLevel
+    {
+        get => _effectsLevel;
+        set => _effectsLevel = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>The player's level for a channel.</summary>
+    public float MixLevel(AudioChannel channel) => channel == AudioChannel.Music ? _musicLevel : _effectsLevel;
 
     /// <summary>Sources on enabled components of active objects.</summary>
     public IReadOnlyList<AudioSource> Sources => _sources;

@@ -4,10 +4,10 @@ using FowlPlay.Kits.FirstPerson;
 
 namespace FowlPlay.Game.Controls;
 
-/// <summary>Fills the kit's sound roles with the game's clips; the kit's default gates stay.</summary>
+/// <summary>Fills the kit's sound roles with the game's clips and puts the sound setting on the kit's gates.</summary>
 public static class FarmKitSounds
 {
-    /// <summary>Puts the game's clips into the kit's slots of an engine.</summary>
+    /// <summary>Puts the game's clips into the kit's slots of an engine and gates them by "SoundStatus".</summary>
     public static KitSounds Fill(GameEngine engine)
     {
         var sounds = KitSounds.Of(engine);
@@ -25,6 +25,11 @@ public static class FarmKitSounds
         sounds.Set(SoundRole.Footstep, [.. GameSounds.Footsteps]);
         sounds.Set(SoundRole.Jump, GameSounds.Jump);
         sounds.Set(SoundRole.Land, GameSounds.Land);
+        sounds.Set(SoundRole.HitConfirm, GameSounds.HitTick);
+        sounds.Set(SoundRole.KillConfirm, GameSounds.KillChime);
+        sounds.Set(SoundRole.Warning, GameSounds.GoatWarning);
+        sounds.Set(SoundRole.GoalReached, GameSounds.QuotaReached);
+        SoundStatusGate.Attach(sounds, engine.Store);
         return sounds;
     }
 }

@@ -17,9 +17,6 @@ namespace FowlPlay.Kits.FirstPerson;
 /// </summary>
 public class Weapon : Component
 {
-    /// <summary>The tag of surfaces that shots pass through for a second cast.</summary>
-    public const string WaterTag = "Water";
-
     private readonly ShotCaster _caster = new();
     private readonly WeaponReloader _reloader = new();
     private readonly List<IShotHandler> _handlers = new();
@@ -32,7 +29,7 @@ public class Weapon : Component
     private Model? _shellModel;
     private double _nextShotTime = double.NegativeInfinity;
     private float _drawLeft, _flashLeft, _pullLeft = -1f;
-    private bool _triggerWasHeld, _impactSounded;
+    private bool _triggerWasHeld, _impactSounded, _struckStatic;
     private int _rounds = -1;
 
     /// <summary>What the weapon is; set before the object wakes.</summary>
@@ -102,6 +99,9 @@ public class Weapon : Component
     /// </summary>
     public void HandleHit(in ShotHit hit)
     {
+        // Whether the struck collider belongs to a body is read before the middle step: a kill there may
+        // switch the collider off, which parts it from its body, and a mark would then hang in the air.
+        _struckStatic = hit.Rigidbody is null;
         ApplyImpact(hit);
         OnTargetHit(hit);
         if (!hit.IsSecondCast) ShowImpact(hit);
@@ -127,7 +127,7 @@ public class Weapon : Component
     /// <summary>Second half: an impact puff, a bullet mark on static surfaces (not on water), and one impact sound per shot.</summary>
     protected virtual void ShowImpact(in ShotHit hit)
     {
-        bool mark = hit.Rigidbody is null && hit.Tag != WaterTag;
+        bool mark = _struckStatic && hit.Tag != KitTags.Water;
         Effects?.ShowImpact(hit.Point, hit.Normal, mark, !_impactSounded);
         _impactSounded = true;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using FowlPlay.Shell.Autoplay;
 using FowlPlay.Shell.Platform;
 
 namespace FowlPlay.Shell.Cli;
@@ -20,17 +21,24 @@ public static class OptionParser
 
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {
-        "--help", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--test-mode", "--autoplay", "--monkey-checks", "--list-elements",
+        "--help", "-h", "--version", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--test-mode", "--monkey-checks", "--list-elements",
     };
+
+    // Options whose value may be left out: "--autoplay" alone, "--autoplay human", "--autoplay=expert".
+    private static readonly HashSet<string> OptionallyValued = new(StringComparer.Ordinal) { "--autoplay" };
 
     private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
     {
-        "--store", "--log", "--size", "--fixed-dt", "--seed", "--frames", "--script", "--channel", "--lang", "--age", "--reward", "--host",
+        "--store", "--log", "--size", "--fixed-dt", "--seed", "--frames", "--script", "--channel", "--lang", "--age", "--reward", "--host", "--record-audio",
     };
 
     /// <summary>The options, or null when --help asked for the usage; throws <see cref="OptionException"/> on a bad command line.</summary>
-    public static ShellOptions? Parse(IReadOnlyList<string> args, ShellEnvironment environment)
+    public static ShellOptions? Parse(IReadOnlyList<string> args, ShellEnvironment environment) => Parse(args, environment, out _);
+
+    /// <summary>As <see cref="Parse(IReadOnlyList{string}, ShellEnvironment)"/>; null with <paramref name="version"/> set when --version asked for the version.</summary>
+    public static ShellOptions? Parse(IReadOnlyList<string> args, ShellEnvironment environment, out bool version)
     {
+        version = false;
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
         var flags = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
@@ -38,7 +46,13 @@ public static class OptionParser
             string arg = args[i];
             int equals = arg.IndexOf('=');
             string name = arg.StartsWith("--", StringComparison.Ordinal) && equals > 0 ? arg[..equals] : arg;
-            if (Flags.Contains(name))
+            if (OptionallyValued.Contains(name))
+            {
+                if (name != arg) values[name] = arg[(equals + 1)..];
+                else if (i + 1 < args.Count && !args[i + 1].StartsWith('-')) values[name] = args[++i];
+                else values[name] = "expert";
+            }
+            else if (Flags.Contains(name))
             {
                 if (name != arg) throw new OptionException($"{name} takes no value, got \"{arg[(equals + 1)..]}\"");
                 flags.Add(name);
@@ -46,7 +60,7 @@ public static class OptionParser
             else if (Valued.Contains(name))
             {
                 if (name != arg) values[name] = arg[(equals + 1)..];
-                else if (i + 1 < args.Count && !Valued.Contains(args[i + 1]) && !Flags.Contains(args[i + 1])) values[name] = args[++i];
+                else if (i + 1 < args.Count && !Valued.Contains(args[i + 1]) && !Flags.Contains(args[i + 1]) && !OptionallyValued.Contains(args[i + 1])) values[name] = args[++i];
                 else throw new OptionException($"{name} expects a value");
             }
             else if (arg.StartsWith('-'))
@@ -58,15 +72,21 @@ public static class OptionParser
                 throw new OptionException($"unexpected argument \"{arg}\" (see --help)");
             }
         }
-        if (flags.Contains("--help")) return null;
+        if (flags.Contains("--help") || flags.Contains("-h")) return null;
+        version = flags.Contains("--version");
+        if (version) return null;
         if (flags.Contains("--fullscreen") && flags.Contains("--windowed")) throw new OptionException("--fullscreen and --windowed cannot both be given");
 
         string language = values.TryGetValue("--lang", out string? lang) ? Language(lang) : DefaultLanguage(environment.SystemLanguage);
         string? script = values.TryGetValue("--script", out string? scriptPath) ? ExistingFile("--script", scriptPath) : null;
+        string store = FilePath(values, "--store", environment.DataFolder, "progress.json", "XDG_DATA_HOME");
         return new ShellOptions
         {
-            StorePath = FilePath(values, "--store", environment.DataFolder, "progress.json"),
-            LogPath = FilePath(values, "--log", environment.DataFolder, "fowlplay.log"),
+            StorePath = store,
+            LogPath = FilePath(values, "--log", environment.StateFolder, "fowlplay.log", "XDG_STATE_HOME"),
+            SettingsPath = environment.ConfigFolder.Length > 0
+                ? Path.Combine(environment.ConfigFolder, Settings.DesktopSettingsFile.FileName)
+                : Settings.DesktopSettingsFile.PathBeside(store),
             Verbose = flags.Contains("--verbose"),
             Size = values.TryGetValue("--size", out string? size) ? Size(size) : null,
             Fullscreen = flags.Contains("--fullscreen") ? true : flags.Contains("--windowed") ? false : null,
@@ -77,6 +97,7 @@ public static class OptionParser
             Seed = values.TryGetValue("--seed", out string? seed) ? Integer("--seed", seed, int.MinValue, int.MaxValue) : 1,
             Frames = values.TryGetValue("--frames", out string? frames) ? Integer("--frames", frames, 1, int.MaxValue) : null,
             ScriptPath = script,
+            RecordAudioPath = values.ContainsKey("--record-audio") ? FilePath(values, "--record-audio", environment.DataFolder, "recording.wav", "XDG_DATA_HOME") : null,
             Channel = values.TryGetValue("--channel", out string? channel) ? Channel(channel) : Host.SimulatedHost.DefaultChannel(language),
             Language = language,
             LanguageGiven = values.ContainsKey("--lang"),
@@ -84,7 +105,7 @@ public static class OptionParser
             Age = values.TryGetValue("--age", out string? age) ? Integer("--age", age, 0, 150) : 18,
             Reward = !values.TryGetValue("--reward", out string? reward) || Boolean("--reward", reward),
             TestMode = flags.Contains("--test-mode"),
-            Autoplay = flags.Contains("--autoplay"),
+            Autoplay = values.TryGetValue("--autoplay", out string? profile) ? Profile(profile) : null,
             MonkeyChecks = flags.Contains("--monkey-checks"),
             ListElements = flags.Contains("--list-elements"),
             Host = values.TryGetValue("--host", out string? host) ? HostKind(host) : HostMode.Simulated,
@@ -95,9 +116,14 @@ public static class OptionParser
     public static string DefaultLanguage(string systemLanguage) =>
         systemLanguage.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? "zh" : "en";
 
-    private static string FilePath(Dictionary<string, string> values, string option, string folder, string fileName)
+    private static string FilePath(Dictionary<string, string> values, string option, string folder, string fileName, string variable)
     {
-        if (!values.TryGetValue(option, out string? path)) return Path.Combine(folder, fileName);
+        if (!values.TryGetValue(option, out string? path))
+        {
+            // Never the current directory: without a home the file has no place of its own.
+            if (folder.Length == 0) throw new OptionException($"there is no home folder for the {fileName} file: set HOME or {variable}, or give {option} PATH");
+            return Path.Combine(folder, fileName);
+        }
         if (path.Length == 0) throw new OptionException($"{option} expects a file path, got \"\"");
         if (Directory.Exists(path)) throw new OptionException($"{option} expects a file path, got the folder \"{path}\"");
         try
@@ -164,6 +190,13 @@ public static class OptionParser
 
     private static string Channel(string text) =>
         text.Length > 0 && !text.Any(char.IsWhiteSpace) ? text : throw new OptionException($"--channel expects a name without spaces, got \"{text}\"");
+
+    private static BotProfile Profile(string text) => text switch
+    {
+        "expert" => BotProfile.Expert,
+        "human" => BotProfile.Human,
+        _ => throw new OptionException($"--autoplay expects human or expert, got \"{text}\""),
+    };
 
     private static HostMode HostKind(string text) => text switch
     {

@@ -9,6 +9,9 @@ public sealed record ShellOptions
     /// <summary>The debug log file.</summary>
     public required string LogPath { get; init; }
 
+    /// <summary>The desktop settings file.</summary>
+    public required string SettingsPath { get; init; }
+
     /// <summary>Echo the log to standard output.</summary>
     public bool Verbose { get; init; }
 
@@ -42,6 +45,9 @@ public sealed record ShellOptions
     /// <summary>The script's commands, parsed at validation time.</summary>
     public IReadOnlyList<Scripting.ScriptCommand>? Script { get; init; }
 
+    /// <summary>The WAVE file that the run's sound is recorded to, or null.</summary>
+    public string? RecordAudioPath { get; init; }
+
     /// <summary>The host app's channel name.</summary>
     public required string Channel { get; init; }
 
@@ -63,8 +69,8 @@ public sealed record ShellOptions
     /// <summary>The game's bridge test mode.</summary>
     public bool TestMode { get; init; }
 
-    /// <summary>A bot plays the levels through the player's input (menus and briefings are left to the script or the person).</summary>
-    public bool Autoplay { get; init; }
+    /// <summary>The bot that plays the levels through the player's input, or null (menus and briefings are left to the script or the person).</summary>
+    public Autoplay.BotProfile? Autoplay { get; init; }
 
     /// <summary>After every frame, end the run with a failure when the game is in a state that leaves a player stuck.</summary>
     public bool MonkeyChecks { get; init; }

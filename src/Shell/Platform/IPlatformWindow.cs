@@ -30,8 +30,8 @@ public interface IPlatformWindow : IDisposable
     /// <summary>Writes the last drawn frame to a PNG file.</summary>
     void SaveScreenshot(string path);
 
-    /// <summary>Opens the audio device and starts playing the engine's sounds; once, after the first frame is on screen.</summary>
-    void StartAudio();
+    /// <summary>Opens the audio device and starts playing the engine's sounds; once, after the first frame is on screen. False when there is no device.</summary>
+    bool StartAudio();
 
     /// <summary>Brings the audio device up to the engine's sounds; once a frame.</summary>
     void SyncAudio();

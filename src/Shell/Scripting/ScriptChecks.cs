@@ -38,6 +38,10 @@ public static class ScriptChecks
             case ScriptCommandKind.ExpectTimeScale:
                 float scale = engine.Time.TimeScale;
                 return MathF.Abs(scale - check.Value) <= 1e-4f ? null : $"the time scale is {scale.ToString(CultureInfo.InvariantCulture)}";
+            case ScriptCommandKind.ExpectVolume:
+            case ScriptCommandKind.ExpectPlaying:
+            case ScriptCommandKind.ExpectSilent:
+                return ScriptAudioChecks.Failure(engine, check);
             default:
                 throw new ArgumentException($"{check.Kind} is not a check.", nameof(check));
         }

@@ -13,6 +13,9 @@ public enum ScriptCommandKind
     Pointer,
     MouseDown,
     MouseUp,
+    PadDown,
+    PadUp,
+    PadAxis,
     TouchBegin,
     TouchMove,
     TouchEnd,
@@ -30,5 +33,8 @@ public enum ScriptCommandKind
     ExpectLogCount,
     ExpectText,
     ExpectTimeScale,
+    ExpectVolume,
+    ExpectPlaying,
+    ExpectSilent,
 #pragma warning restore CS1591
 }

@@ -28,8 +28,14 @@ internal static class ScriptExpectParser
                 return new ScriptCommand(number, ScriptCommandKind.ExpectText, source) { Name = name, Text = line.Rest() };
             case "timescale":
                 return new ScriptCommand(number, ScriptCommandKind.ExpectTimeScale, source) { Value = line.Number("time scale", 0f) };
+            case "volume":
+                return Volume(number, source, line);
+            case "playing":
+                return new ScriptCommand(number, ScriptCommandKind.ExpectPlaying, source) { Name = line.Word("object name") };
+            case "silent":
+                return new ScriptCommand(number, ScriptCommandKind.ExpectSilent, source) { Name = line.Word("object name") };
             default:
-                throw new FormatException($"unknown check \"expect {what}\" (scene, active, inactive, store, log, logcount, text, timescale)");
+                throw new FormatException($"unknown check \"expect {what}\" (scene, active, inactive, store, log, logcount, text, timescale, volume, playing, silent)");
         }
     }
 
@@ -43,6 +49,15 @@ internal static class ScriptExpectParser
         }
         if (next != "=") throw new FormatException("expect store needs KEY = VALUE or KEY absent");
         return new ScriptCommand(number, ScriptCommandKind.ExpectStore, source) { Name = key, Text = line.Rest() };
+    }
+
+    private static ScriptCommand Volume(int number, string source, ScriptLine line)
+    {
+        string name = line.Word("object name");
+        if (line.Word("\"=\"") != "=") throw new FormatException("expect volume needs NAME = X");
+        float volume = line.Number("volume", 0f);
+        if (volume > 1f) throw new FormatException("volume must be at most 1");
+        return new ScriptCommand(number, ScriptCommandKind.ExpectVolume, source) { Name = name, Value = volume };
     }
 
     private static ScriptCommand LogCount(int number, string source, string rest)

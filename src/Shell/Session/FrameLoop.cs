@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using FowlPlay.Engine;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Host;
@@ -21,11 +22,20 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
     /// <summary>The bot of --autoplay, or null.</summary>
     public Autoplay.AutoplayBot? Autoplay { get; init; }
 
+    /// <summary>Records what the frames play, or null.</summary>
+    public Audio.AudioRecorder? Recorder { get; init; }
+
     /// <summary>The stuck-state watch of --monkey-checks, or null.</summary>
     public Monkey.StuckWatch? StuckWatch { get; init; }
 
     /// <summary>Called once the first frame is drawn.</summary>
     public Action? FirstFrameDrawn { get; init; }
+
+    /// <summary>How long the first frame's engine step took (the launch's share of the first scenes).</summary>
+    public TimeSpan FirstStep { get; private set; }
+
+    /// <summary>How long drawing the first frame took, from the end of its step.</summary>
+    public TimeSpan FirstDraw { get; private set; }
 
     /// <summary>Runs the frames; returns the number of failed script checks and steps (a stuck state ends the run as one).</summary>
     public int Run()
@@ -52,11 +62,19 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
             // Without a fixed step there is a window, which measures its frames.
             float dt = fixedStep ?? Window!.FrameTime;
             Autoplay?.BeforeFrame(dt);
+            long began = Stopwatch.GetTimestamp();
             engine.Step(dt);
+            long stepped = Stopwatch.GetTimestamp();
             Autoplay?.AfterFrame();
             Window?.DrawFrame();
-            if (frames == 0) FirstFrameDrawn?.Invoke();
+            if (frames == 0)
+            {
+                FirstStep = Stopwatch.GetElapsedTime(began, stepped);
+                FirstDraw = Stopwatch.GetElapsedTime(stepped);
+                FirstFrameDrawn?.Invoke();
+            }
             Window?.SyncAudio();
+            Recorder?.Capture(engine.Audio, engine.Time.RealDeltaTime);
             host?.Tick(dt);
             runner?.AfterFrame();
             log.Flush();

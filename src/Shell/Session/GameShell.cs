@@ -19,9 +19,10 @@ public static class GameShell
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr, ShellEnvironment environment, Action<GameEngine>? configure = null, IWindowPlatform? platform = null)
     {
         ShellOptions? options;
+        bool version;
         try
         {
-            options = OptionParser.Parse(args, environment);
+            options = OptionParser.Parse(args, environment, out version);
         }
         catch (OptionException e)
         {
@@ -30,13 +31,19 @@ public static class GameShell
         }
         if (options is null)
         {
-            stdout.Write(UsageText.For(environment));
+            stdout.Write(version ? UsageText.Version + "\n" : UsageText.For(environment));
             return ExitStatus.Success;
         }
         if (!options.Headless && platform is null)
         {
             stderr.WriteLine("fowlplay: this build has no window; --headless runs without one");
             return ExitStatus.BadUsage;
+        }
+        // raylib crashes the process when it finds no display, so nothing of it runs before this question.
+        if (!options.Headless && platform!.WhyNoWindow() is { } why)
+        {
+            stderr.WriteLine($"fowlplay: {why}");
+            return ExitStatus.Crashed;
         }
         if (options.ScriptPath is { } scriptPath)
         {

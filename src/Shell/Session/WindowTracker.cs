@@ -1,9 +1,10 @@
+using FowlPlay.Engine.Audio;
 using FowlPlay.Shell.Platform;
 using FowlPlay.Shell.Settings;
 
 namespace FowlPlay.Shell.Session;
 
-/// <summary>Remembers the last windowed size while the game runs, and saves the window mode and that size on exit.</summary>
+/// <summary>Remembers the last windowed size while the game runs, and saves the window mode, that size and the player's volume levels on exit.</summary>
 internal sealed class WindowTracker(string settingsPath, LanguageMemory language, int startWidth, int startHeight)
 {
     private int _width = startWidth;
@@ -18,6 +19,6 @@ internal sealed class WindowTracker(string settingsPath, LanguageMemory language
     }
 
     /// <summary>Writes the settings when they differ from those read at start.</summary>
-    public void Save(IPlatformWindow window, Action<string> warn) =>
-        DesktopSettingsFile.SaveIfChanged(settingsPath, language.WithChoice(new DesktopSettings(window.IsFullscreen, _width, _height)), language.Written, warn);
+    public void Save(IPlatformWindow window, AudioSystem audio, Action<string> warn) =>
+        DesktopSettingsFile.SaveIfChanged(settingsPath, language.WithChoice(new DesktopSettings(window.IsFullscreen, _width, _height, MusicVolume: audio.MusicLevel, EffectsVolume: audio.EffectsLevel)), language.Written, warn);
 }

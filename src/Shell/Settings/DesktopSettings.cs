@@ -1,4 +1,12 @@
 namespace FowlPlay.Shell.Settings;
 
-/// <summary>What the desktop build remembers between runs: the window mode, the windowed size and the language the player chose ("zh", "en", or null for none yet).</summary>
-public sealed record DesktopSettings(bool Fullscreen = false, int WindowWidth = 1280, int WindowHeight = 720, string? Language = null);
+/// <summary>
+/// What the desktop build remembers between runs: the window mode, the windowed size, the language the
+/// player chose ("zh", "en", or null for none yet), and the player's music and effects levels (0 to 1).
+/// </summary>
+public sealed record DesktopSettings(bool Fullscreen = false, int WindowWidth = 1280, int WindowHeight = 720, string? Language = null, float MusicVolume = 1f, float EffectsVolume = 1f)
+{
+    /// <summary>True when both levels lie between 0 and 1.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public bool HasUsableVolumes => MusicVolume is >= 0f and <= 1f && EffectsVolume is >= 0f and <= 1f;
+}

@@ -10,7 +10,7 @@ public class MenuStartTests
     private static readonly string[] Panels = ["MainMenuCanvas", "LevelSelection", "FakeLoding", "settingPanel", "QuitCanvas"];
 
     [Fact]
-    public void A_first_launch_opens_level_1_only_turns_both_settings_on_and_leaves_music_unwritten()
+    public void A_first_launch_opens_level_1_only_turns_both_settings_on_and_the_music_switch_on()
     {
         using var game = new GameHarness().AtMenu();
 
@@ -21,7 +21,7 @@ public class MenuStartTests
         Assert.Equal("ON", game.Store.GetString(StoreKeys.SoundStatus));
         Assert.Equal(1f, game.Menu.MusicAudio.Volume);
         Assert.True(game.Menu.MusicAudio.IsPlaying);
-        Assert.False(game.Store.HasKey(StoreKeys.Music));
+        Assert.Equal(1, game.Store.GetInt(StoreKeys.Music, -1));
         Assert.Equal(0, game.Store.GetInt(StoreKeys.Levelcount));
         Assert.DoesNotContain(game.Store.Keys, key => key.StartsWith("LockImageLevel", StringComparison.Ordinal));
 
@@ -71,11 +71,12 @@ public class MenuStartTests
         var musicImage = game.Menu.musicButton.TargetGraphic!;
         var before = (musicImage.Sprite, game.Menu.MusicAudio.Volume);
 
+        game.Store.SetInt("music", 7);
         game.Menu.MusicChange();
 
         Assert.Equal("maybe", game.Store.GetString("MusicStatus"));
         Assert.Equal(before, (musicImage.Sprite, game.Menu.MusicAudio.Volume));
-        Assert.False(game.Store.HasKey("music"));
+        Assert.Equal(7, game.Store.GetInt("music"));
     }
 
     [Theory]

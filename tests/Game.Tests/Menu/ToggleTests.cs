@@ -30,7 +30,7 @@ public class ToggleTests
         game.Click("soundButton");
         Assert.Equal("OFF", game.Store.GetString("SoundStatus"));
         Assert.Same(Badges.SoundOff, image.Sprite);
-        Assert.Equal(("ON", false), (game.Store.GetString("MusicStatus"), game.Store.HasKey("music")));
+        Assert.Equal(("ON", 1), (game.Store.GetString("MusicStatus"), game.Store.GetInt("music", -1)));
 
         game.Click("soundButton");
         Assert.Equal("ON", game.Store.GetString("SoundStatus"));
@@ -49,6 +49,7 @@ public class ToggleTests
         Assert.Same(Badges.MusicOff, game.Menu.musicButton.TargetGraphic!.Sprite);
         Assert.Same(Badges.SoundOff, game.Menu.soundButton.TargetGraphic!.Sprite);
         Assert.Equal(0f, game.Menu.MusicAudio.Volume);
-        Assert.False(game.Store.HasKey("music"));
+        // The menu's controller leaves "music" alone; the music switch found it missing and stored 1.
+        Assert.Equal(1, game.Store.GetInt("music", -1));
     }
 }

@@ -69,10 +69,11 @@ public sealed class CheckpointLineTests
         game.Wait(2.5f);
         int shown = game.LogCount("insert 成功");
         Assert.Equal(1, shown);
-        Assert.True(game.Engine.Scheduler.PendingCount > 0);
+        var leaving = game.Controller;
+        Assert.True(leaving.IsInvoking("MCTimeScale"));
 
         game.Driver.Click("NextLevelBtn");
-        Assert.Equal(0, game.Engine.Scheduler.PendingCount);
+        Assert.False(leaving.IsInvoking("MCTimeScale"));
         Assert.Equal(1, game.LogCount("insert 成功"));
     }
 

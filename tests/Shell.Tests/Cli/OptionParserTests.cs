@@ -1,3 +1,4 @@
+using FowlPlay.Shell.Autoplay;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Session;
 
@@ -5,7 +6,7 @@ namespace FowlPlay.Shell.Tests.Cli;
 
 public class OptionParserTests
 {
-    private static readonly ShellEnvironment English = new("/data/fowlplay", "en_GB.UTF-8");
+    private static readonly ShellEnvironment English = new("/data/fowlplay", "en_GB.UTF-8") { ConfigFolder = "/config/fowlplay", StateFolder = "/state/fowlplay" };
 
     [Theory]
     [InlineData("--size", "--size 12x", "WIDTHxHEIGHT, got \"12x\"")]
@@ -35,10 +36,14 @@ public class OptionParserTests
     [InlineData("--store", "--store --headless", "expects a value")]
     [InlineData("--script", "--script no-such.script", "does not exist")]
     [InlineData("--script", "--script .", "expects a file, got the folder \".\"")]
+    [InlineData("--record-audio", "--record-audio", "expects a value")]
+    [InlineData("--record-audio", "--record-audio=", "expects a file path")]
     [InlineData("--verbose", "--verbose=yes", "takes no value")]
     [InlineData("--bogus", "--bogus", "unknown option")]
     [InlineData("level3", "level3", "unexpected argument")]
     [InlineData("--windowed", "--fullscreen --windowed", "cannot both")]
+    [InlineData("--autoplay", "--autoplay robot", "human or expert")]
+    [InlineData("--autoplay", "--autoplay=", "human or expert")]
     public void A_bad_command_line_says_one_line_naming_the_option_exits_2_and_writes_nothing(string option, string args, string reason)
     {
         using var temp = new TempFolder();
@@ -59,17 +64,35 @@ public class OptionParserTests
         Assert.Empty(temp.Entries());
     }
 
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("--autoplay", BotProfile.Expert)]
+    [InlineData("--autoplay expert", BotProfile.Expert)]
+    [InlineData("--autoplay human", BotProfile.Human)]
+    [InlineData("--autoplay=human --headless", BotProfile.Human)]
+    [InlineData("--autoplay --seed 3", BotProfile.Expert)]
+    [InlineData("--store p.json --autoplay human", BotProfile.Human)]
+    public void Autoplay_takes_an_optional_profile(string args, BotProfile? expected)
+    {
+        var options = OptionParser.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries), English)!;
+
+        Assert.Equal(expected, options.Autoplay);
+    }
+
     [Fact]
-    public void Defaults_put_the_files_in_the_data_folder_and_repeat_runs()
+    public void Defaults_put_each_file_in_its_folder_and_repeat_runs()
     {
         var options = OptionParser.Parse([], English)!;
 
         Assert.Equal(Path.Combine("/data/fowlplay", "progress.json"), options.StorePath);
-        Assert.Equal(Path.Combine("/data/fowlplay", "fowlplay.log"), options.LogPath);
+        Assert.Equal(Path.Combine("/state/fowlplay", "fowlplay.log"), options.LogPath);
+        Assert.Equal(Path.Combine("/config/fowlplay", "desktop-settings.json"), options.SettingsPath);
         Assert.Equal((1, 18, true, HostMode.Simulated), (options.Seed, options.Age, options.Reward, options.Host));
         Assert.Equal(("en", "overseas"), (options.Language, options.Channel));
         Assert.Null(options.Size);
         Assert.Null(options.Fullscreen);
+        Assert.Null(options.RecordAudioPath);
+        Assert.Equal(Path.GetFullPath("run.wav"), OptionParser.Parse(["--record-audio", "run.wav"], English)!.RecordAudioPath);
         Assert.Null(options.StepDeltaTime);
         Assert.Equal(1f / 60f, (options with { Headless = true }).StepDeltaTime);
     }
@@ -100,17 +123,19 @@ public class OptionParserTests
         Assert.Equal(Path.GetFullPath("p.json"), options.StorePath);
     }
 
-    [Fact]
-    public void Help_prints_the_usage_and_exits_0()
+    [Theory]
+    [InlineData("--help", "--script PATH")]
+    [InlineData("-h", "default 1, so runs repeat")]
+    [InlineData("--version", "fowlplay 0.")]
+    public void Help_and_version_print_and_exit_0_touching_nothing(string option, string shown)
     {
         using var temp = new TempFolder();
         var stdout = new StringWriter();
 
-        int status = GameShell.Run(["--frames", "3", "--help"], stdout, new StringWriter(), new ShellEnvironment(temp.File("data"), "en"));
+        int status = GameShell.Run(["--frames", "3", option], stdout, new StringWriter(), new ShellEnvironment(temp.File("data"), "en"));
 
         Assert.Equal(ExitStatus.Success, status);
-        Assert.Contains("--script PATH", stdout.ToString());
-        Assert.Contains("default 1, so runs repeat", stdout.ToString());
+        Assert.Contains(shown, stdout.ToString());
         Assert.Empty(temp.Entries());
     }
 }

@@ -23,16 +23,33 @@ internal sealed class FakeWindowPlatform : IWindowPlatform
     /// <summary>Thrown by <see cref="Open"/> when set, as when there is no display.</summary>
     public Exception? OpenFails { get; init; }
 
+    /// <summary>What <see cref="WhyNoWindow"/> answers: null when a window can open.</summary>
+    public string? NoWindow { get; init; }
+
+    /// <summary>False when the machine has no audio device.</summary>
+    public bool HasAudio { get; init; } = true;
+
+    public string? WhyNoWindow()
+    {
+        Calls.Add("ask");
+        return NoWindow;
+    }
+
     public int Count(string call) => Calls.Count(c => c == call);
 
     public void Prepare() => Calls.Add("prepare");
 
-    public IPlatformWindow Open(GameEngine engine, WindowRequest request)
+    /// <summary>Whether the engine the window was given had booted its first scene, and which scene that was.</summary>
+    public (bool Booted, string Scene)? EngineWhenBound { get; private set; }
+
+    public IPlatformWindow Open(WindowRequest request, Func<GameEngine> engine)
     {
         Calls.Add("open");
         Request = request;
         if (OpenFails is not null) throw OpenFails;
-        return new Window(this, engine, request.Settings);
+        var bound = engine();
+        EngineWhenBound = (bound.IsBooted, bound.Scenes.Active.Name);
+        return new Window(this, bound, request.Settings);
     }
 
     private sealed class Window(FakeWindowPlatform platform, GameEngine engine, WindowSettings settings) : IPlatformWindow
@@ -69,7 +86,11 @@ internal sealed class FakeWindowPlatform : IWindowPlatform
 
         public void SaveScreenshot(string path) => platform.Calls.Add("shot " + path);
 
-        public void StartAudio() => platform.Calls.Add("audio start");
+        public bool StartAudio()
+        {
+            platform.Calls.Add("audio start");
+            return platform.HasAudio;
+        }
 
         public void SyncAudio() => platform.Calls.Add("audio sync");
 

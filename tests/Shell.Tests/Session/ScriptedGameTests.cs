@@ -14,6 +14,7 @@ public class ScriptedGameTests
     [InlineData("unlock-level2-with-video.script")]
     [InlineData("mission-level1.script")]
     [InlineData("play-level1.script")]
+    [InlineData("sound-level1.script")]
     public void A_game_script_passes_headless_with_the_simulated_host(string script)
     {
         SharedState.ResetForTests();
@@ -29,6 +30,9 @@ public class ScriptedGameTests
         Assert.Equal("", stderr.ToString());
         Assert.Equal(ExitStatus.Success, status);
     }
+
+    /// <summary>The path of a script in tests/scripts.</summary>
+    public static string Script(string name) => Path.Combine(ScriptsFolder(), name);
 
     private static string ScriptsFolder()
     {

@@ -19,9 +19,11 @@ public class WindowedRunTests
         int status = Run(temp, platform, $"frames 3\nshot {shot}\n", []);
 
         Assert.Equal(ExitStatus.Success, status);
+        // The game was put together and booted while the window opened.
+        Assert.Equal((true, TinyScene.Name), platform.EngineWhenBound);
         // Three frames, the screenshot's frame, and the one after the last command.
         Assert.Equal(
-            ["prepare", "open", "draw", "audio start", "audio sync", "draw", "audio sync", "draw", "audio sync", "draw", "audio sync", "shot " + shot, "draw", "audio sync", "dispose"],
+            ["ask", "prepare", "open", "draw", "audio start", "audio sync", "draw", "audio sync", "draw", "audio sync", "draw", "audio sync", "shot " + shot, "draw", "audio sync", "dispose"],
             platform.Calls);
     }
 
@@ -108,7 +110,48 @@ public class WindowedRunTests
         Assert.Equal(ExitStatus.Crashed, status);
         Assert.Contains("is there a display?", stderr.ToString());
         Assert.Contains("is there a display?", File.ReadAllText(temp.File("l.log")));
-        Assert.Equal(["prepare", "open"], platform.Calls);
+        Assert.Equal(["ask", "prepare", "open"], platform.Calls);
+    }
+
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "fowlplay: no audio device; running silent\n")]
+    public void A_machine_without_sound_gets_one_line_saying_the_game_runs_silent(bool hasAudio, string said)
+    {
+        using var temp = new TempFolder();
+        var stderr = new StringWriter();
+
+        int status = Run(temp, new FakeWindowPlatform { HasAudio = hasAudio }, "frames 3\n", [], stderr);
+
+        Assert.Equal(ExitStatus.Success, status);
+        Assert.Equal(said, stderr.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
+    public void Without_a_display_the_run_says_one_line_and_exits_3_before_the_platform_or_any_file_is_touched()
+    {
+        using var temp = new TempFolder();
+        var platform = new FakeWindowPlatform { NoWindow = "no display: set DISPLAY or use --headless" };
+        var stderr = new StringWriter();
+
+        int status = Run(temp, platform, null, ["--frames", "5"], stderr);
+
+        Assert.Equal(ExitStatus.Crashed, status);
+        Assert.Equal("fowlplay: no display: set DISPLAY or use --headless\n", stderr.ToString().ReplaceLineEndings("\n"));
+        Assert.Equal(["ask"], platform.Calls);
+        Assert.Empty(temp.Entries());
+    }
+
+    [Fact]
+    public void A_headless_run_does_not_ask_for_a_display()
+    {
+        using var temp = new TempFolder();
+        var platform = new FakeWindowPlatform { NoWindow = "no display: set DISPLAY or use --headless" };
+
+        int status = Run(temp, platform, null, ["--headless", "--frames", "2"]);
+
+        Assert.Equal(ExitStatus.Success, status);
+        Assert.Empty(platform.Calls);
     }
 
     private static int Run(TempFolder temp, FakeWindowPlatform platform, string? script, string[] args, StringWriter? stderr = null)
@@ -123,7 +166,7 @@ public class WindowedRunTests
             ["--store", temp.File("p.json"), "--log", temp.File("l.log"), .. scriptArgs, .. args],
             new StringWriter(),
             stderr ?? new StringWriter(),
-            new ShellEnvironment(temp.File("data"), "en"),
+            new ShellEnvironment(temp.File("data"), "en") { ConfigFolder = temp.Path },
             TinyScene.Configure,
             platform);
     }

@@ -10,12 +10,13 @@ public class DesktopSettingsFileTests
     {
         using var temp = new TempFolder();
         string path = temp.File("deep/desktop-settings.json");
-        var settings = new DesktopSettings(Fullscreen: true, WindowWidth: 1024, WindowHeight: 640);
+        var settings = new DesktopSettings(Fullscreen: true, WindowWidth: 1024, WindowHeight: 640, MusicVolume: 0.35f, EffectsVolume: 0f);
 
         Assert.True(DesktopSettingsFile.SaveIfChanged(path, settings, previous: null, Fail));
 
         Assert.Equal(settings, DesktopSettingsFile.Load(path, Fail));
         Assert.Equal([path], temp.Entries().Where(File.Exists));
+        Assert.DoesNotContain("Usable", File.ReadAllText(path));
     }
 
     [Fact]
@@ -55,7 +56,21 @@ public class DesktopSettingsFileTests
         Assert.Null(DesktopSettingsFile.Load(path, Fail));
         File.WriteAllText(path, "{\"Fullscreen\": true}");
 
-        Assert.Equal(new DesktopSettings(true, 1280, 720), DesktopSettingsFile.Load(path, Fail));
+        Assert.Equal(new DesktopSettings(true, 1280, 720, MusicVolume: 1f, EffectsVolume: 1f), DesktopSettingsFile.Load(path, Fail));
+    }
+
+    [Theory]
+    [InlineData(1.5f, 0.5f)]
+    [InlineData(0.5f, -0.25f)]
+    public void Volumes_outside_0_to_1_read_as_full_volume_with_one_warning_and_the_rest_is_kept(float music, float effects)
+    {
+        using var temp = new TempFolder();
+        string path = temp.File("desktop-settings.json");
+        DesktopSettingsFile.SaveIfChanged(path, new DesktopSettings(true, 900, 600, "en", music, effects), null, Fail);
+        var warnings = new List<string>();
+
+        Assert.Equal(new DesktopSettings(true, 900, 600, "en", 1f, 1f), DesktopSettingsFile.Load(path, warnings.Add));
+        Assert.Contains("volumes", Assert.Single(warnings));
     }
 
     private static void Fail(string warning) => Assert.Fail($"unexpected warning: {warning}");

@@ -81,6 +81,21 @@ public static class GameSounds
     /// <summary>Sheep bleating.</summary>
     public static AudioClip SheepBaa { get; } = Clip(AnimalSounds.SheepBaa);
 
+    /// <summary>A pig's grunts with rests between; loops while the pig calls.</summary>
+    public static AudioClip PigCalls { get; } = Clip(CallLoops.PigCalls);
+
+    /// <summary>A goat's bleats with rests between; loops while the goat calls.</summary>
+    public static AudioClip GoatCalls { get; } = Clip(CallLoops.GoatCalls);
+
+    /// <summary>A cow's moo with a rest after it; loops while the cow calls.</summary>
+    public static AudioClip CowCalls { get; } = Clip(CallLoops.CowCalls);
+
+    /// <summary>Wind and birds; loops.</summary>
+    public static AudioClip FarmAmbience { get; } = Clip(CallLoops.FarmAmbience);
+
+    /// <summary>Held chords under the level music; loops with it.</summary>
+    public static AudioClip LevelBed { get; } = Sequencer.ToClip(CallLoops.LevelBed);
+
     /// <summary>Truck idling; loops.</summary>
     public static AudioClip TruckEngine { get; } = Clip(VehicleSounds.TruckEngine);
 
@@ -108,16 +123,29 @@ public static class GameSounds
     /// <summary>The footstep variants, for alternating feet.</summary>
     public static IReadOnlyList<AudioClip> Footsteps { get; } = [FootstepA, FootstepB];
 
+    /// <summary>A shot struck a target.</summary>
+    public static AudioClip HitTick { get; } = Clip(FeedbackSounds.HitTick);
+
+    /// <summary>A target was killed.</summary>
+    public static AudioClip KillChime { get; } = Clip(FeedbackSounds.KillChime);
+
+    /// <summary>A goat was shot.</summary>
+    public static AudioClip GoatWarning { get; } = Clip(FeedbackSounds.GoatWarning);
+
+    /// <summary>The level's quota is met.</summary>
+    public static AudioClip QuotaReached { get; } = Sequencer.ToClip(FeedbackSounds.QuotaReached);
+
     /// <summary>Clips meant to be played looping.</summary>
-    public static IReadOnlyList<AudioClip> Loops { get; } = [ChickenAlarm, TruckEngine, MenuMusic, LevelMusic];
+    public static IReadOnlyList<AudioClip> Loops { get; } = [ChickenAlarm, PigCalls, GoatCalls, CowCalls, FarmAmbience, LevelBed, TruckEngine, MenuMusic, LevelMusic];
 
     /// <summary>Every clip above, once each.</summary>
     public static IReadOnlyList<AudioClip> All { get; } =
     [
         RifleShot, ShotgunShot, EmptyClick, MagazineOut, MagazineIn, WeaponReady, Pull, SightsUp, SightsDown,
         ShellBounceA, ShellBounceB, ShellBounceC, BulletImpact, ModeClick, FootstepA, FootstepB, Jump, Land,
-        ChickenCluck, ChickenAlarm, CrowCaw, GoatBleat, CowMoo, PigOink, SheepBaa, TruckEngine,
+        ChickenCluck, ChickenAlarm, CrowCaw, GoatBleat, CowMoo, PigOink, SheepBaa, PigCalls, GoatCalls, CowCalls, FarmAmbience, LevelBed, TruckEngine,
         ButtonClick, ToggleClick, MissionComplete, MissionFailed, MenuMusic, LevelMusic,
+        HitTick, KillChime, GoatWarning, QuotaReached,
     ];
 
     private static readonly Lazy<Task> Preparation = new(static () => Task.Run(static () =>

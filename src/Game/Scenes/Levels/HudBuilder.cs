@@ -31,6 +31,7 @@ internal static class HudBuilder
         var pause = MissionUi.Button(hud, "Pause", null, MissionIcons.Pause, ButtonRole.Secondary, Vector2.Zero, controller.Pause, new Vector2(130f, 130f));
         pause.Rect.Place(new Vector2(1f, 1f), new Vector2(-40f, -36f), new Vector2(130f, 130f));
         controller.GamePlayCanvas = hud;
+        WeaponPanelBuilder.Build(hud, controller);
     }
 
     private static void BuildCountdown(Scene scene, GUIControls controller)

@@ -9,10 +9,15 @@ using FowlPlay.Game.Shared;
 namespace FowlPlay.Game.Scenes.Levels;
 
 /// <summary>Builds a level scene "Level1" … "Level10" from its row of the level table.</summary>
-public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
+public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = null) : ISceneBuilder
 {
-    /// <summary>The ten level builders, level 1 first, in scene-list order.</summary>
-    public static IEnumerable<LevelSceneBuilder> All => LevelTable.All.Select(row => new LevelSceneBuilder(row));
+    private readonly ILevelRecords _records = records ?? new MemoryLevelRecords();
+
+    /// <summary>The ten level builders, level 1 first, in scene-list order, keeping their bests in memory.</summary>
+    public static IEnumerable<LevelSceneBuilder> All => For(new MemoryLevelRecords());
+
+    /// <summary>The ten level builders keeping their bests in <paramref name="records"/>.</summary>
+    public static IEnumerable<LevelSceneBuilder> For(ILevelRecords records) => LevelTable.All.Select(row => new LevelSceneBuilder(row, records));
 
     /// <inheritdoc />
     public string Name => level.SceneName;
@@ -30,6 +35,7 @@ public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
         music.Clip = GameSounds.LevelMusic;
         music.Loop = true;
         music.PlayOnEnable = true;
+        music.Channel = AudioChannel.Music;
 
         // The controller's own source: the yard's clucking, which the pause and result screens switch.
         var host = scene.CreateObject("MissionController");
@@ -54,12 +60,15 @@ public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
 
         HudBuilder.Build(scene, controller);
         ControlsPanelBuilder.Build(scene, controller, farm.Player);
+        PlayReadoutsBuilder.Build(controller);
         BriefingBuilder.Build(scene, controller, level);
         PauseScreenBuilder.Build(scene, controller);
-        CompleteScreenBuilder.Build(scene, controller, level);
+        CompleteScreenBuilder.Build(scene, controller, level, _records);
         FailScreenBuilder.Build(scene, controller);
         ResultReports.Build(controller);
         SkipLevelOffer.Build(controller, level);
+        FarmSoundsBuilder.Build(scene, farm, level.Number);
+        FarmItemsBuilder.Build(scene, farm, level.Number);
 
         host.AddComponent<MissionPointer>().Screens =
             [controller.message, controller.message2, controller.PauseCanvas, controller.MissionCompleteCanvas, controller.MissionFailCanvas];

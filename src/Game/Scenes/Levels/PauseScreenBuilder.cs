@@ -1,4 +1,5 @@
 using System.Numerics;
+using FowlPlay.Engine.Interface;
 using FowlPlay.Engine.Interface.Widgets;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Mission;
@@ -28,6 +29,9 @@ internal static class PauseScreenBuilder
         MissionUi.Button(panel, "TimegameTime", $"{ExtraSeconds} more seconds", MissionIcons.Clock, ButtonRole.Primary, new Vector2(0f, -180f), () => controller.TimegameTime(ExtraSeconds), video: true).Key("screen_more_time");
         MissionUi.Button(panel, "LevelAllOpen", "Unlock all levels", MissionIcons.Unlock, ButtonRole.Primary, new Vector2(0f, -310f), controller.LevelAllOpen, video: true).Key("pause_unlock_all");
         MissionUi.Label(panel, "LevelAllOpenNote", "Watch a video to open every level", 30f, MissionUi.SoftText, new Vector2(0f, -395f), new Vector2(660f, 44f)).Key("pause_unlock_note");
+        // Over the header's right end, beside the panel's own buttons rather than among them.
+        var panelSize = panel.GetComponent<UiRect>()!.SizeDelta;
+        MusicSwitch.Buttons(scene, canvas, new Vector2(0.5f, 0.5f), panelSize * 0.5f - new Vector2(80f, 70f), 104f);
         controller.PauseCanvas = canvas;
     }
 }

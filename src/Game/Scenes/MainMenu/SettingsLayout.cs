@@ -7,7 +7,7 @@ using FowlPlay.Game.Menu;
 
 namespace FowlPlay.Game.Scenes.MainMenu;
 
-/// <summary>The settings panel: how to play on the desktop, and the way back.</summary>
+/// <summary>The settings panel: how to play on the desktop, the volume sliders, and the way back.</summary>
 internal static class SettingsLayout
 {
     private static readonly (string Action, string Keys)[] Controls =
@@ -28,19 +28,21 @@ internal static class SettingsLayout
         var screen = SceneCanvases.Screen(canvas, nameof(MenuController.settingPanel));
         menu.Controller.settingPanel = screen;
 
-        var panel = Panel.Create(screen, "SettingsPanel", theme, new Vector2(1100f, 960f), "Settings").Key("settings_title");
+        var panel = Panel.Create(screen, "SettingsPanel", theme, new Vector2(1560f, 960f), "Settings").Key("settings_title");
         LanguageChoiceLayout.Build(menu, panel.Root, 300f);
         var heading = Label.Create(panel.Root, "ControlsHeading", theme, "Controls", new Vector2(900f, 60f), theme.BodySize + 4f, FarmPalette.BarnRed).Key("settings_controls");
-        heading.Rect.AnchoredPosition = new Vector2(0f, 205f);
+        heading.Rect.AnchoredPosition = new Vector2(-330f, 205f);
 
         for (int i = 0; i < Controls.Length; i++)
         {
             float y = 140f - i * 56f;
             var action = Label.Create(panel.Root, "ControlAction" + i, theme, Controls[i].Action, new Vector2(380f, 56f), theme.BodySize, theme.Text, TextAnchor.MiddleRight).Key("control_action_" + (i + 1));
-            action.Rect.AnchoredPosition = new Vector2(-220f, y);
+            action.Rect.AnchoredPosition = new Vector2(-550f, y);
             var keys = Label.Create(panel.Root, "ControlKeys" + i, theme, Controls[i].Keys, new Vector2(520f, 56f), theme.BodySize, theme.MutedText, TextAnchor.MiddleLeft).Key("control_keys_" + (i + 1));
-            keys.Rect.AnchoredPosition = new Vector2(260f, y);
+            keys.Rect.AnchoredPosition = new Vector2(-70f, y);
         }
+
+        VolumeLayout.Build(panel.Root, theme, new Vector2(480f, 205f));
 
         menu.OperationButton(panel.Root, nameof(MenuController.SettingClose), "Done", ButtonRole.Good, new Vector2(380f, 116f), new Vector2(0f, -370f), Icons.Check).Key("settings_done");
     }

@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using System.Text;
-using FowlPlay.Desktop.Audio;
+using FowlPlay.Shell.Audio;
 
-namespace FowlPlay.Desktop.Tests.Audio;
+namespace FowlPlay.Shell.Tests.Audio;
 
 public class WaveEncoderTests
 {

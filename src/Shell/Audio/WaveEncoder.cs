@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 
-namespace FowlPlay.Desktop.Audio;
+namespace FowlPlay.Shell.Audio;
 
-/// <summary>Builds a RIFF WAVE file in memory, 16-bit mono PCM, so raylib can load a generated clip as it would a file.</summary>
+/// <summary>Builds a RIFF WAVE file in memory, 16-bit mono PCM: how raylib loads a generated clip, and how a recording is saved.</summary>
 public static class WaveEncoder
 {
     /// <summary>Bytes before the first sample.</summary>

@@ -1,0 +1,78 @@
+using FowlPlay.Game.Controls;
+
+namespace FowlPlay.Game.Tests.Controls;
+
+public class WeaponPanelTests
+{
+    private static string[] ActiveWeapons(LevelPlay play) =>
+        play.Game.Object(nameof(WeaponPanel)).GetComponent<WeaponPanel>()!.weapons.Where(w => w.ActiveSelf).Select(w => w.Name).ToArray();
+
+    [Fact]
+    public void Every_level_has_a_panel_button_for_each_gun_the_player_carries()
+    {
+        for (int level = 1; level <= 10; level++)
+        {
+            var play = new LevelPlay(level);
+            var panel = play.Game.Object(nameof(WeaponPanel)).GetComponent<WeaponPanel>()!;
+            Assert.Equal(play.Inventory.Weapons.Select(w => w.SceneObject), panel.weapons);
+            foreach (var weapon in panel.weapons) Assert.True(play.Game.Object(weapon.Name + "Button").ActiveInHierarchy, $"Level {level}: no button for {weapon.Name}.");
+        }
+    }
+
+    [Fact]
+    public void A_request_changes_nothing_until_its_reward_and_then_leaves_only_that_weapon()
+    {
+        var play = new LevelPlay(bridgeTestMode: false);
+        play.TouchMode();
+        Assert.Equal(["Rifle"], ActiveWeapons(play));
+
+        play.Driver.Click("ShotgunButton");
+        play.Frames(30);
+        Assert.Equal(1, play.Game.Host.CountOf("openVideo"));
+        Assert.Equal(["Rifle"], ActiveWeapons(play));
+
+        play.Game.Reward();
+        Assert.Equal(["Shotgun"], ActiveWeapons(play));
+        Assert.Same(play.Inventory.Find("Shotgun"), play.Inventory.Current);
+    }
+
+    [Fact]
+    public void Of_two_requests_before_a_reward_only_the_last_counts_and_every_later_reward_applies_it_again()
+    {
+        var play = new LevelPlay(bridgeTestMode: false);
+        var panel = play.Game.Object(nameof(WeaponPanel)).GetComponent<WeaponPanel>()!;
+        play.Inventory.Select("Shotgun");
+
+        panel.WeaponChangeNow("Shotgun");
+        panel.WeaponChangeNow("Rifle");
+        play.Game.Reward();
+        Assert.Equal(["Rifle"], ActiveWeapons(play));
+
+        play.Inventory.Select("Shotgun");
+        play.Game.Reward();
+        Assert.Equal(["Rifle"], ActiveWeapons(play));
+    }
+
+    [Fact]
+    public void A_name_that_matches_no_weapon_puts_every_weapon_away_after_the_reward()
+    {
+        var play = new LevelPlay(bridgeTestMode: false);
+        var panel = play.Game.Object(nameof(WeaponPanel)).GetComponent<WeaponPanel>()!;
+
+        panel.WeaponChangeNow("rifle");
+        Assert.Equal(["Rifle"], ActiveWeapons(play));
+        play.Game.Reward();
+
+        Assert.Empty(ActiveWeapons(play));
+        Assert.Null(play.Inventory.Current);
+    }
+
+    [Fact]
+    public void In_the_bridge_test_mode_the_weapon_changes_within_the_press()
+    {
+        var play = new LevelPlay();
+        play.TouchMode();
+        play.Driver.Click("ShotgunButton");
+        Assert.Equal(["Shotgun"], ActiveWeapons(play));
+    }
+}
