@@ -5,6 +5,7 @@ using FowlPlay.Engine.Geometry;
 using FowlPlay.Engine.Interface;
 using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Rendering;
+using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Shared;
 using FowlPlay.Kits.FirstPerson;
 
@@ -17,7 +18,7 @@ namespace FowlPlay.Game.Controls;
 /// </summary>
 public sealed class SightFeedback : Component, IShotHandler
 {
-    private const string GoatTag = "Goat";
+    private const string GoatTag = TargetTags.Goat;
 
     private readonly List<RaycastHit> _hits = new(16);
     private readonly List<Weapon> _weapons = new();

@@ -33,21 +33,14 @@ internal static class PlayerSettingsLayout
         ("Antialiasing", "Smooth edges (next start)", "settings_antialiasing"),
     ];
 
+    // English labels where they differ from the action's name.
     private static readonly Dictionary<string, string> ActionLabels = new(StringComparer.Ordinal)
     {
-        ["MoveForward"] = "Forward",
-        ["MoveBack"] = "Back",
-        ["MoveLeft"] = "Left",
-        ["MoveRight"] = "Right",
-        ["Fire"] = "Fire",
-        ["Aim"] = "Aim",
-        ["Reload"] = "Reload",
-        ["Jump"] = "Jump",
-        ["Crouch"] = "Crouch",
-        ["Sprint"] = "Sprint",
-        ["Use"] = "Use",
-        ["Flashlight"] = "Flashlight",
-        ["DropWeapon"] = "Drop weapon",
+        [KeyActions.MoveForward] = "Forward",
+        [KeyActions.MoveBack] = "Back",
+        [KeyActions.MoveLeft] = "Left",
+        [KeyActions.MoveRight] = "Right",
+        [KeyActions.DropWeapon] = "Drop weapon",
     };
 
     /// <summary>Builds the hidden screen under <paramref name="parent"/>; <paramref name="close"/> runs on its Done button.</summary>
@@ -78,7 +71,7 @@ internal static class PlayerSettingsLayout
         {
             string action = actions[i];
             float y = 300f - i * 52f;
-            var caption = Label.Create(panel.Root, "Action" + action, theme, ActionLabels[action], new Vector2(250f, 48f), theme.BodySize - 4f, theme.Text, TextAnchor.MiddleRight).Key("action_" + action);
+            var caption = Label.Create(panel.Root, "Action" + action, theme, ActionLabels.GetValueOrDefault(action, action), new Vector2(250f, 48f), theme.BodySize - 4f, theme.Text, TextAnchor.MiddleRight).Key("action_" + action);
             caption.Rect.AnchoredPosition = new Vector2(215f, y);
             var keyButton = Button.Create(panel.Root, "Key" + action, theme, "", ButtonRole.Secondary, new Vector2(210f, 46f), onClick: () => component.Rebind(action));
             keyButton.Rect.AnchoredPosition = new Vector2(460f, y);

@@ -12,45 +12,45 @@ public static class DesktopBindings
     /// <summary>Axis controls: keys add their value (±1), gamepad axes add what they read; the sum is clamped to −1..1.</summary>
     public static IReadOnlyList<DesktopBinding> Axes { get; } =
     [
-        new("Horizontal", KeyCode.D, Value: 1f, Action: "MoveRight"),
-        new("Horizontal", KeyCode.RightArrow, Value: 1f),
-        new("Horizontal", KeyCode.A, Value: -1f, Action: "MoveLeft"),
-        new("Horizontal", KeyCode.LeftArrow, Value: -1f),
-        new("Horizontal", KeyCode.None, Axis: "Xbox Left Stick X"),
-        new("Vertical", KeyCode.W, Value: 1f, Action: "MoveForward"),
-        new("Vertical", KeyCode.UpArrow, Value: 1f),
-        new("Vertical", KeyCode.S, Value: -1f, Action: "MoveBack"),
-        new("Vertical", KeyCode.DownArrow, Value: -1f),
-        new("Vertical", KeyCode.None, Axis: "Xbox Left Stick Y"),
+        new(ControlNames.Horizontal, KeyCode.D, Value: 1f, Action: KeyActions.MoveRight),
+        new(ControlNames.Horizontal, KeyCode.RightArrow, Value: 1f),
+        new(ControlNames.Horizontal, KeyCode.A, Value: -1f, Action: KeyActions.MoveLeft),
+        new(ControlNames.Horizontal, KeyCode.LeftArrow, Value: -1f),
+        new(ControlNames.Horizontal, KeyCode.None, Axis: AxisNames.LeftStickX),
+        new(ControlNames.Vertical, KeyCode.W, Value: 1f, Action: KeyActions.MoveForward),
+        new(ControlNames.Vertical, KeyCode.UpArrow, Value: 1f),
+        new(ControlNames.Vertical, KeyCode.S, Value: -1f, Action: KeyActions.MoveBack),
+        new(ControlNames.Vertical, KeyCode.DownArrow, Value: -1f),
+        new(ControlNames.Vertical, KeyCode.None, Axis: AxisNames.LeftStickY),
     ];
 
     /// <summary>Button controls: held while any of their sources is held.</summary>
     public static IReadOnlyList<DesktopBinding> Buttons { get; } =
     [
-        new("Fire", KeyCode.Mouse0, NeedsCapture: true, Action: "Fire"),
-        new("Fire", KeyCode.JoystickButton5),
-        new("MobileZoom", KeyCode.Mouse1, NeedsCapture: true, Action: "Aim"),
-        new("MobileZoom", KeyCode.None, Axis: "Xbox L Trigger", Value: 0.5f),
-        new("Reload", KeyCode.R, Action: "Reload"),
-        new("Reload", KeyCode.JoystickButton2),
-        new("Jump", KeyCode.Space, Action: "Jump"),
-        new("Jump", KeyCode.JoystickButton0),
-        new("Crouch", KeyCode.C, Action: "Crouch"),
-        new("Crouch", KeyCode.JoystickButton1),
-        new("Sprint", KeyCode.LeftShift, Action: "Sprint"),
-        new("Sprint", KeyCode.JoystickButton8),
-        new("Use", KeyCode.E, Action: "Use"),
-        new("Use", KeyCode.JoystickButton3),
-        new("Toggle Flashlight", KeyCode.F, Action: "Flashlight"),
-        new("Toggle Flashlight", KeyCode.JoystickButton9),
-        new("Drop Weapon", KeyCode.G, Action: "DropWeapon"),
-        new("Select Next Weapon", KeyCode.None, Wheel: 1),
-        new("Select Next Weapon", KeyCode.JoystickButton4),
-        new("Select Previous Weapon", KeyCode.None, Wheel: -1),
+        new(ControlNames.Fire, KeyCode.Mouse0, NeedsCapture: true, Action: KeyActions.Fire),
+        new(ControlNames.Fire, KeyCode.JoystickButton5),
+        new(ControlNames.Zoom, KeyCode.Mouse1, NeedsCapture: true, Action: KeyActions.Aim),
+        new(ControlNames.Zoom, KeyCode.None, Axis: AxisNames.LeftTrigger, Value: 0.5f),
+        new(ControlNames.Reload, KeyCode.R, Action: KeyActions.Reload),
+        new(ControlNames.Reload, KeyCode.JoystickButton2),
+        new(ControlNames.Jump, KeyCode.Space, Action: KeyActions.Jump),
+        new(ControlNames.Jump, KeyCode.JoystickButton0),
+        new(ControlNames.Crouch, KeyCode.C, Action: KeyActions.Crouch),
+        new(ControlNames.Crouch, KeyCode.JoystickButton1),
+        new(ControlNames.Sprint, KeyCode.LeftShift, Action: KeyActions.Sprint),
+        new(ControlNames.Sprint, KeyCode.JoystickButton8),
+        new(ControlNames.Use, KeyCode.E, Action: KeyActions.Use),
+        new(ControlNames.Use, KeyCode.JoystickButton3),
+        new(ControlNames.Flashlight, KeyCode.F, Action: KeyActions.Flashlight),
+        new(ControlNames.Flashlight, KeyCode.JoystickButton9),
+        new(ControlNames.DropWeapon, KeyCode.G, Action: KeyActions.DropWeapon),
+        new(ControlNames.NextWeapon, KeyCode.None, Wheel: 1),
+        new(ControlNames.NextWeapon, KeyCode.JoystickButton4),
+        new(ControlNames.PreviousWeapon, KeyCode.None, Wheel: -1),
     ];
 
     /// <summary>The actions whose keyboard or mouse key the player may change, in the order the settings list them.</summary>
-    public static IReadOnlyList<string> Actions { get; } = ["MoveForward", "MoveBack", "MoveLeft", "MoveRight", "Fire", "Aim", "Reload", "Jump", "Crouch", "Sprint", "Use", "Flashlight", "DropWeapon"];
+    public static IReadOnlyList<string> Actions => KeyActions.All;
 
     /// <summary>The usual key of an action.</summary>
     public static KeyCode DefaultKey(string action)

@@ -154,10 +154,10 @@ public sealed class VirtualInput
         float value = input.GetAxisRaw(axis);
         string? partner = axis switch
         {
-            "Xbox Left Stick X" => "Xbox Left Stick Y",
-            "Xbox Left Stick Y" => "Xbox Left Stick X",
-            "Xbox Right Stick X" => "Xbox Right Stick Y",
-            "Xbox Right Stick Y" => "Xbox Right Stick X",
+            AxisNames.LeftStickX => AxisNames.LeftStickY,
+            AxisNames.LeftStickY => AxisNames.LeftStickX,
+            AxisNames.RightStickX => AxisNames.RightStickY,
+            AxisNames.RightStickY => AxisNames.RightStickX,
             _ => null,
         };
         if (partner is null) return value;
