@@ -19,10 +19,10 @@ public sealed class UiFocus
     public const float StickRelease = 0.3f;
 
     /// <summary>Axis names read for moves: the d-pad and the left stick, y up.</summary>
-    public static readonly string[] HorizontalAxes = ["Xbox Dpad X", "Xbox Left Stick X"];
+    public static readonly string[] HorizontalAxes = [AxisNames.DpadX, AxisNames.LeftStickX];
 
     /// <inheritdoc cref="HorizontalAxes" />
-    public static readonly string[] VerticalAxes = ["Xbox Dpad Y", "Xbox Left Stick Y"];
+    public static readonly string[] VerticalAxes = [AxisNames.DpadY, AxisNames.LeftStickY];
 
     private readonly UiSystem _ui;
     private readonly List<UiButton> _candidates = new();

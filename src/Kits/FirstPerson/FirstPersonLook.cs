@@ -1,5 +1,6 @@
 using System.Numerics;
 using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Input;
 
 namespace FowlPlay.Kits.FirstPerson;
 
@@ -88,7 +89,7 @@ public sealed class FirstPersonLook : Component
             if (Engine.Cursor.IsCaptured)
             {
                 var input = Engine.Input;
-                turn += new Vector2(input.GetAxisRaw("Mouse X"), input.GetAxisRaw("Mouse Y")) * PointerDegreesPerUnit;
+                turn += new Vector2(input.GetAxisRaw(AxisNames.MouseX), input.GetAxisRaw(AxisNames.MouseY)) * PointerDegreesPerUnit;
             }
             turn *= Sensitivity;
             if (!float.IsFinite(turn.X) || !float.IsFinite(turn.Y)) turn = Vector2.Zero;
@@ -103,7 +104,7 @@ public sealed class FirstPersonLook : Component
     // The right stick turns at a rate, not by a distance; a small dead zone keeps a worn stick from drifting.
     private Vector2 GamepadTurn(FowlPlay.Engine.Input.InputState input)
     {
-        var stick = new Vector2(input.GetAxisRaw("Xbox Right Stick X"), input.GetAxisRaw("Xbox Right Stick Y"));
+        var stick = new Vector2(input.GetAxisRaw(AxisNames.RightStickX), input.GetAxisRaw(AxisNames.RightStickY));
         float length = stick.Length();
         if (length < GamepadDeadZone) return Vector2.Zero;
         return stick / length * ((Math.Min(length, 1f) - GamepadDeadZone) / (1f - GamepadDeadZone)) * GamepadDegreesPerSecond;

@@ -17,9 +17,6 @@ namespace FowlPlay.Kits.FirstPerson;
 /// </summary>
 public class Weapon : Component
 {
-    /// <summary>The tag of surfaces that shots pass through for a second cast.</summary>
-    public const string WaterTag = "Water";
-
     private readonly ShotCaster _caster = new();
     private readonly WeaponReloader _reloader = new();
     private readonly List<IShotHandler> _handlers = new();
@@ -32,7 +29,7 @@ public class Weapon : Component
     private Model? _shellModel;
     private double _nextShotTime = double.NegativeInfinity;
     private float _drawLeft, _flashLeft, _pullLeft = -1f;
-    private bool _triggerWasHeld, _impactSounded;
+    private bool _triggerWasHeld, _impactSounded, _struckStatic;
     private int _rounds = -1;
 
     /// <summary>What the weapon is; set before the object wakes.</summary>
@@ -102,6 +99,9 @@ public class Weapon : Component
     /// </summary>
     public void HandleHit(in ShotHit hit)
     {
+        // Whether the struck collider belongs to a body is read before the middle step: a kill there may
+        // switch the collider off, which parts it from its body, and a mark would then hang in the air.
+        _struckStatic = hit.Rigidbody is null;
         ApplyImpact(hit);
         OnTargetHit(hit);
         if (!hit.IsSecondCast) ShowImpact(hit);
@@ -127,7 +127,7 @@ public class Weapon : Component
     /// <summary>Second half: an impact puff, a bullet mark on static surfaces (not on water), and one impact sound per shot.</summary>
     protected virtual void ShowImpact(in ShotHit hit)
     {
-        bool mark = hit.Rigidbody is null && hit.Tag != WaterTag;
+        bool mark = _struckStatic && hit.Tag != KitTags.Water;
         Effects?.ShowImpact(hit.Point, hit.Normal, mark, !_impactSounded);
         _impactSounded = true;
     }
@@ -238,6 +238,7 @@ public class Weapon : Component
         {
             _flash.Enabled = true;
             _flash.Transform.LocalEulerAngles = new Vector3(0f, 0f, Engine.Random.Range(0f, 360f));
+            _flash.Transform.LocalScale = new Vector3(Engine.Random.Range(0.8f, 1.25f));
             _flashLeft = 0.05f;
         }
         if (d.PullDelay > 0f) _pullLeft = d.PullDelay;
@@ -281,7 +282,8 @@ public class Weapon : Component
         if (Effects is null || _player is null || _shellModel is null || _model is null) return;
         var camera = _player.Camera.Transform;
         Vector3 port = _model.TransformPoint(Definition.EjectionPort);
-        Vector3 velocity = camera.Right * Engine.Random.Range(1.6f, 2.4f) + camera.Up * Engine.Random.Range(1.2f, 2f) - camera.Forward * 0.3f + _player.Body.Velocity;
+        // Out to the right and a little ahead, away from the eye, where a shell never fills the view.
+        Vector3 velocity = camera.Right * Engine.Random.Range(1.8f, 2.6f) + camera.Up * Engine.Random.Range(1.0f, 1.6f) + camera.Forward * 0.4f + _player.Body.Velocity;
         Effects.EjectShell(_shellModel, port, camera.Rotation, velocity, _player.SceneObject);
     }
 }

@@ -33,7 +33,7 @@ internal static class HumanLimits
     public const float RecallReach = 2.5f;
 
     /// <summary>Sightings older than this are forgotten, seconds.</summary>
-    public const float MemorySeconds = 20f;
+    public const float MemorySeconds = 45f;
 
     /// <summary>Looking around for targets, the view turns this far at a time, degrees (the view is about 97° wide)…</summary>
     public const float LookAroundStepDegrees = 60f;

@@ -41,6 +41,11 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         try
         {
             _loop = Open();
+            if (options.ListElements)
+            {
+                Monkey.ElementCatalog.Write(_engine!, options.StepDeltaTime ?? 1f / 60f, stdout);
+                return ExitStatus.Success;
+            }
             int failures = _loop.Run();
             return failures > 0 ? ExitStatus.CheckFailed : ExitStatus.Success;
         }
@@ -142,6 +147,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             FirstFrameDrawn = FirstFrameDrawn,
             Autoplay = options.Autoplay is { } profile ? new Autoplay.AutoplayBot(engine, stdout, profile) : null,
             Recorder = options.RecordAudioPath is null ? null : new AudioRecorder(),
+            StuckWatch = options.MonkeyChecks ? new Monkey.StuckWatch(engine, host) : null,
         };
     }
 

@@ -43,11 +43,11 @@ internal static class Level05Layout
         Pond = new PondSpot(V(-18f, 0f), 5f, 3.5f),
         Flocks =
         [
-            new("YardHens", TargetTags.Walker, 9, V(4f, -6f), Ring(4f, -7f, 4f, 2.5f, 5)),
+            new("YardHens", TargetTags.Walker, 8, V(4f, -6f), Ring(4f, -7f, 4f, 2.5f, 5)),
             new("PenHens", TargetTags.Walker, 8, V(20f, -7f), Ring(20f, -6f, 3.5f, 2.5f, 5)),
             new("NorthRunners", TargetTags.Runner, 6, V(-18f, 9f), Ring(-18f, 9f, 4f, 2.5f, 5)),
             new("EastRunners", TargetTags.Runner, 8, V(24f, 4f), Ring(23f, 5f, 5f, 3f, 6)),
-            new("FieldRunners", TargetTags.Runner, 9, V(4f, 16f), Ring(5f, 16f, 6f, 4f, 6)),
+            new("FieldRunners", TargetTags.Runner, 8, V(4f, 16f), Ring(5f, 16f, 6f, 4f, 6)),
             new("PondGoats", TargetTags.Goat, 4, V(-20f, -8f), Ring(-20f, -8f, 4f, 2f, 4)),
         ],
         Crates = [V(-10f, 19f), V(28.5f, 9.5f), V(-2.5f, -10f), V(12f, 8f)],

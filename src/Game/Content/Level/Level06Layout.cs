@@ -42,10 +42,10 @@ internal static class Level06Layout
         Flocks =
         [
             new("PenHens", TargetTags.Walker, 9, V(-2f, 4f), Ring(-1f, 4f, 5f, 3f, 6)),
-            new("CoopHens", TargetTags.Walker, 9, V(9f, -6f), Ring(9f, -6f, 4.5f, 2.5f, 5)),
+            new("CoopHens", TargetTags.Walker, 9, V(13f, -3f), Ring(13f, -3f, 3.5f, 2f, 5)),
             new("BarnRunners", TargetTags.Runner, 7, V(-20f, -2f), Ring(-20f, -2f, 4f, 2.5f, 5)),
-            new("LaneRunners", TargetTags.Runner, 8, V(4f, 16f), Ring(4f, 16f, 4f, 2f, 5)),
-            new("MillRunners", TargetTags.Runner, 7, V(14f, 6f), Ring(14f, 6f, 4f, 3f, 5)),
+            new("LaneRunners", TargetTags.Runner, 7, V(4f, 16f), Ring(4f, 16f, 4f, 2f, 5)),
+            new("MillRunners", TargetTags.Runner, 6, V(14f, 6f), Ring(14f, 6f, 4f, 3f, 5)),
             new("WestGoats", TargetTags.Goat, 5, V(-22f, 16f), Ring(-21f, 15f, 4f, 2.5f, 4)),
         ],
         Crates = [V(3f, -13.5f), V(16.5f, -12f), V(-15f, -6f), V(20f, 8.5f)],

@@ -47,7 +47,7 @@ internal static class Level07Layout
         Crows =
         [
             new("OrchardCrows", 11, Loop(10f, 4f, 9f, 8f, 4.5f, 8), 3.5f),
-            new("BarnCrows", 11, Loop(-10f, 12f, 9f, 8f, 4.5f, 8, 90f), 3.5f),
+            new("BarnCrows", 10, Loop(-10f, 12f, 9f, 8f, 4.5f, 8, 90f), 3.5f),
         ],
         Chaser = V(-4f, -10f),
         Paddock = V(-42f, 0f),

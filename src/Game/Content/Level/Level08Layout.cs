@@ -46,7 +46,7 @@ internal static class Level08Layout
         ],
         Crows =
         [
-            new("StubbleCrows", 10, Loop(6f, 6f, 10f, 8f, 4.5f, 8), 3.5f),
+            new("StubbleCrows", 9, Loop(6f, 6f, 10f, 8f, 4.5f, 8), 3.5f),
             new("BarnCrows", 9, Loop(-2f, -3f, 8f, 5.5f, 5f, 8, 45f), 3.5f),
             new("YardCrows", 9, Loop(-12f, 4f, 8f, 8f, 4.5f, 6), 3.5f),
         ],
