@@ -17,9 +17,6 @@ namespace FowlPlay.Kits.FirstPerson;
 /// </summary>
 public class Weapon : Component
 {
-    /// <summary>The tag of surfaces that shots pass through for a second cast.</summary>
-    public const string WaterTag = "Water";
-
     private readonly ShotCaster _caster = new();
     private readonly WeaponReloader _reloader = new();
     private readonly List<IShotHandler> _handlers = new();
@@ -130,7 +127,7 @@ public class Weapon : Component
     /// <summary>Second half: an impact puff, a bullet mark on static surfaces (not on water), and one impact sound per shot.</summary>
     protected virtual void ShowImpact(in ShotHit hit)
     {
-        bool mark = _struckStatic && hit.Tag != WaterTag;
+        bool mark = _struckStatic && hit.Tag != KitTags.Water;
         Effects?.ShowImpact(hit.Point, hit.Normal, mark, !_impactSounded);
         _impactSounded = true;
     }
