@@ -238,6 +238,7 @@ public class Weapon : Component
         {
             _flash.Enabled = true;
             _flash.Transform.LocalEulerAngles = new Vector3(0f, 0f, Engine.Random.Range(0f, 360f));
+            _flash.Transform.LocalScale = new Vector3(Engine.Random.Range(0.8f, 1.25f));
             _flashLeft = 0.05f;
         }
         if (d.PullDelay > 0f) _pullLeft = d.PullDelay;
@@ -279,9 +280,12 @@ public class Weapon : Component
     private void EjectShell()
     {
         if (Effects is null || _player is null || _shellModel is null || _model is null) return;
+        // A model put away (behind a scope's view) throws no shell across the magnified picture.
+        if (!_model.SceneObject.ActiveInHierarchy) return;
         var camera = _player.Camera.Transform;
         Vector3 port = _model.TransformPoint(Definition.EjectionPort);
-        Vector3 velocity = camera.Right * Engine.Random.Range(1.6f, 2.4f) + camera.Up * Engine.Random.Range(1.2f, 2f) - camera.Forward * 0.3f + _player.Body.Velocity;
+        // Out to the right and a little ahead, away from the eye, where a shell never fills the view.
+        Vector3 velocity = camera.Right * Engine.Random.Range(1.8f, 2.6f) + camera.Up * Engine.Random.Range(1.0f, 1.6f) + camera.Forward * 0.4f + _player.Body.Velocity;
         Effects.EjectShell(_shellModel, port, camera.Rotation, velocity, _player.SceneObject);
     }
 }

@@ -124,6 +124,15 @@ public sealed class ResultsTests
     }
 
     [Theory]
+    [InlineData(0f, "0:00")]
+    [InlineData(44.99f, "0:44")]
+    [InlineData(65.37f, "1:05")]
+    public void Tile_times_read_in_whole_seconds(float seconds, string shown)
+    {
+        Assert.Equal(shown, ResultFormat.ShortTime(seconds));
+    }
+
+    [Theory]
     [InlineData(5, 5, "5/5")]
     [InlineData(6, 5, "5/5")]
     [InlineData(19, 18, "18/18")]
