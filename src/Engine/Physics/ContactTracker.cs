@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using FowlPlay.Engine.Core;
 using Jitter2;
 using Jitter2.Collision;
@@ -15,6 +16,7 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> colliderOfShape
 {
     private readonly List<PendingContact> _began = new();
     private readonly List<IDynamicTreeProxy> _candidates = new();
+    private readonly List<FoundContact> _found = new(256);
     private HashSet<long> _touching = new(256);
     private HashSet<long> _touchingBefore = new(256);
 
@@ -44,11 +46,19 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> colliderOfShape
     private void CollectCollisions(World world)
     {
         var contacts = world.RawData.Contacts;
+        // Jitter2 stores contacts in the order it found their pairs, which changes from one run of the
+        // program to the next; taken by their shapes' ids instead, the same pairs report the same points
+        // in the same order every run.
+        _found.Clear();
         for (int i = 0; i < contacts.Length; i++)
         {
-            ref var data = ref contacts[i];
+            if ((contacts[i].UsageMask & ContactData.MaskContactAll) != 0) _found.Add(new FoundContact(contacts[i].Key.Key1, contacts[i].Key.Key2, i));
+        }
+        CollectionsMarshal.AsSpan(_found).Sort();
+        for (int f = 0; f < _found.Count; f++)
+        {
+            ref var data = ref contacts[_found[f].Index];
             uint valid = data.UsageMask & ContactData.MaskContactAll;
-            if (valid == 0) continue;
             if (!colliderOfShape.TryGetValue(data.Key.Key1, out var a) || !colliderOfShape.TryGetValue(data.Key.Key2, out var b)) continue;
             if (a.IsTrigger || b.IsTrigger || a.Body is null || b.Body is null) continue;
             long key = PairKey(a, b);
@@ -122,5 +132,10 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> colliderOfShape
         {
             if (components[i].IsActiveAndEnabled) components[i].OnContactBegin(contact);
         }
+    }
+
+    private readonly record struct FoundContact(ulong Key1, ulong Key2, int Index) : IComparable<FoundContact>
+    {
+        public int CompareTo(FoundContact other) => Key1 != other.Key1 ? Key1.CompareTo(other.Key1) : Key2.CompareTo(other.Key2);
     }
 }

@@ -247,6 +247,9 @@ public sealed class PhysicsWorld : IDisposable
         {
             Gravity = _gravity.ToJitter(),
             SubstepCount = Substeps,
+            // Jitter2 finds its contact pairs in an order that changes from one run of the program to the next;
+            // its regular solver takes them in that order, and so a seeded run would not repeat.
+            SolveMode = SolveMode.Deterministic,
             BroadPhaseFilter = new PairFilter(),
             NarrowPhaseFilter = new TriangleEdgeCollisionFilter(),
         };
