@@ -21,7 +21,7 @@ public static class FowlPlayGame
         ArgumentNullException.ThrowIfNull(options);
         LocalizationManager.Attach(engine);
         engine.Scenes.Register(new HealthScene(options));
-        foreach (var level in Scenes.Levels.LevelSceneBuilder.All) engine.Scenes.Register(level);
+        foreach (var level in Scenes.Levels.LevelSceneBuilder.With(options.FrameRate)) engine.Scenes.Register(level);
         engine.Scenes.Register(new MainMenuScene(options));
         // The number-labelled level buttons ask for a level by its bare number.
         for (int n = 1; n <= Shared.StoreKeys.LevelCount; n++) engine.Scenes.AddAlias(n.ToString(System.Globalization.CultureInfo.InvariantCulture), "Level" + n);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
+using FowlPlay.Game.Shared;
 using FowlPlay.Shell.Audio;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Host;
@@ -26,6 +27,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     private IPlatformWindow? _window;
     private WindowTracker? _windowTracker;
     private LanguageMemory? _language;
+    private FrameRateSetting? _frameRate;
     private FrameLoop? _loop;
     private bool _disposed;
 
@@ -108,12 +110,13 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         string settingsPath = options.SettingsPath;
         var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(settingsPath, Problem);
         var language = _language = new LanguageMemory(settingsPath, saved, Problem);
+        _frameRate = new FrameRateSetting(saved?.ShowFrameRate == true, options.ShowFrameRate);
         SimulatedHost? host = null;
         if (configure is not null) configure(engine);
         else
         {
             if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(language.LaunchChannel(options), options.Age, options.Reward));
-            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, language.Remember));
+            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, language.Remember, _frameRate));
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 
@@ -154,7 +157,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             HostTakesBack: host is null ? null : host.HandleBackKey);
         _window = Platform().Open(_engine!, request);
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
-        _windowTracker = new WindowTracker(early.SettingsPath, _language!, width, height);
+        _windowTracker = new WindowTracker(early.SettingsPath, _language!, _frameRate!, width, height);
     }
 
     private void SaveRecording()

@@ -3,16 +3,18 @@ using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Content.Sounds;
 using FowlPlay.Game.Mission;
-
 using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Scenes.Levels;
 
 /// <summary>Builds a level scene "Level1" … "Level10" from its row of the level table.</summary>
-public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
+public sealed class LevelSceneBuilder(LevelData level, FrameRateSetting? frameRate = null) : ISceneBuilder
 {
     /// <summary>The ten level builders, level 1 first, in scene-list order.</summary>
-    public static IEnumerable<LevelSceneBuilder> All => LevelTable.All.Select(row => new LevelSceneBuilder(row));
+    public static IEnumerable<LevelSceneBuilder> All => With(null);
+
+    /// <summary>The ten level builders, showing the frame-rate window when <paramref name="frameRate"/> says so at load.</summary>
+    public static IEnumerable<LevelSceneBuilder> With(FrameRateSetting? frameRate) => LevelTable.All.Select(row => new LevelSceneBuilder(row, frameRate));
 
     /// <inheritdoc />
     public string Name => level.SceneName;
@@ -66,5 +68,9 @@ public sealed class LevelSceneBuilder(LevelData level) : ISceneBuilder
 
         host.AddComponent<MissionPointer>().Screens =
             [controller.message, controller.message2, controller.PauseCanvas, controller.MissionCompleteCanvas, controller.MissionFailCanvas];
+
+        var overlay = scene.CreateObject("FPS");
+        overlay.AddComponent<FPS>();
+        overlay.SetActive(frameRate?.Shown == true);
     }
 }

@@ -8,7 +8,7 @@ using FowlPlay.Game.Menu;
 namespace FowlPlay.Game.Scenes.MainMenu;
 
 /// <summary>What the main menu's layouts share while the scene is built: the controller and the theme.</summary>
-internal sealed class MenuContext(MenuController controller, MenuClickSound clicks, Action<string>? languageChosen = null)
+internal sealed class MenuContext(MenuController controller, MenuClickSound clicks, Action<string>? languageChosen = null, Shared.FrameRateSetting? frameRate = null)
 {
     public MenuController Controller { get; } = controller;
 
@@ -16,6 +16,9 @@ internal sealed class MenuContext(MenuController controller, MenuClickSound clic
 
     /// <summary>Told the language a player picks in the settings; null when nobody remembers it.</summary>
     public Action<string>? LanguageChosen { get; } = languageChosen;
+
+    /// <summary>The frame-rate window's switch; null when the settings offer none.</summary>
+    public Shared.FrameRateSetting? FrameRate { get; } = frameRate;
 
     public Theme Theme { get; } = FarmTheme.Value;
 
