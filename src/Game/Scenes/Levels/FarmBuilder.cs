@@ -48,7 +48,10 @@ internal sealed class FarmBuilder(Scene scene)
         WeatherLooks.Apply(scene.Environment, Layout.Weather);
         var ground = BuildGround();
         var farm = scene.CreateObject("Farm");
-        for (int i = 0; i < Layout.Props.Count; i++) BuildProp(farm, Layout.Props[i], i + 1);
+        var moving = new MovingProps(scene);
+        for (int i = 0; i < Layout.Props.Count; i++) BuildProp(farm, Layout.Props[i], i + 1, moving);
+        for (int i = 0; i < Layout.MovingProps.Count; i++) moving.Build(farm, Layout.MovingProps[i], i + 1);
+        if (Layout.Landmark is { } landmark) BuildLandmark(farm, landmark);
         BuildPond();
         BuildLivestock();
         BuildPlayer(ground);
@@ -79,14 +82,20 @@ internal sealed class FarmBuilder(Scene scene)
         return ground;
     }
 
-    private void BuildProp(SceneObject farm, PropSpot prop, int index)
+    private void BuildProp(SceneObject farm, PropSpot prop, int index, MovingProps moving)
     {
         var obj = Place(farm, prop.Kind.ToString() + index, FarmPropModels.For(prop), prop.Position, prop.Yaw);
+        if (prop.Kind == PropKind.Windmill) moving.Windmill(obj);
         if (!PropFootprints.Blocks(prop.Kind)) return;
         var footprint = prop.Footprint;
         var box = obj.AddComponent<BoxCollider>();
         box.Size = new Vector3(footprint.HalfSize.X * 2f, footprint.Height, footprint.HalfSize.Y * 2f);
         box.Center = new Vector3(0f, footprint.Height * 0.5f, 0f);
+    }
+
+    private void BuildLandmark(SceneObject farm, LandmarkSpot landmark)
+    {
+        var obj = Place(farm, "Landmark" + landmark.Kind, Landmarks.ModelOf(landmark.Kind), landmark.Position, landmark.Yaw);
     }
 
     // The pond's model is stretched to the layout's oval; its "Water" surface is a low box that
@@ -112,6 +121,7 @@ internal sealed class FarmBuilder(Scene scene)
         Cow = Animal("cow", FarmKits.Cow, Layout.Paddock, 30f);
         Pig = Animal("pig", FarmKits.Pig, Layout.Paddock + new Vector3(2.5f, 0f, 3f), 200f);
         Goat = Animal("goat", FarmKits.GoatIdle, Layout.Paddock + new Vector3(-1.5f, 0f, -3.5f), 120f);
+
     }
 
     private SceneObject Animal(string name, FarmKit kit, Vector3 position, float yaw)
@@ -130,6 +140,7 @@ internal sealed class FarmBuilder(Scene scene)
         var root = Player.Rig.Player.SceneObject.Transform;
         root.Position = Layout.PlayerStart;
         root.Rotation = Yaw(Layout.PlayerYaw);
+        BlobShadows.Under(Player.Rig.Player.SceneObject, 0.45f, 0.45f);
         Player.Rig.Look.Yaw = Layout.PlayerYaw;
         Fps = Player.Fps;
         FpsMainCam = Player.FpsMainCam;

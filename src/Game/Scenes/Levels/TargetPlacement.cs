@@ -119,6 +119,7 @@ internal sealed class TargetPlacement(Scene scene, LevelLayout layout, LevelData
         Truck.AddComponent(new MeshCollider { Mesh = hull });
         Truck.AddComponent<NavigationObstacle>();
         var pose = FarmKits.Truck.Attach(Truck);
+
         pose.Enabled = false;
         // The drive: the route flown at the layout's speed, off until the truck is started.
         var drive = Truck.AddComponent(new WaypointPathMover { Speed = route.Speed, PathObject = group, TurnSpeed = 60f });
