@@ -11,7 +11,7 @@ namespace FowlPlay.Desktop.Rendering;
 /// <c>PartPoses[i]</c> when the renderer has one for it (it replaces the model's own placement),
 /// else by the part's <c>Local</c>, then by the object's world matrix; its colour is the part's
 /// times the renderer's tint, times the mesh's vertex colours. Parts whose colour has alpha below 255 draw
-/// blended after the solid ones, farthest first, without writing depth. The nearest few scene lights that
+/// blended after the solid ones, farthest first, without writing depth; every blob shadow draws between the two, in one batch. The nearest few scene lights that
 /// can reach the view shade everything.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
@@ -20,6 +20,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly MeshCache _meshes = new();
     private readonly SeeThroughQueue _seeThrough = new();
     private readonly LightSet _lights = new();
+    private readonly ShadowPass _shadows = new();
     private Frustum _frustum;
     private Vector3 _eye;
     private Matrix4x4 _viewProjection;
@@ -99,6 +100,7 @@ public sealed class SceneRenderer : IDisposable
         _seeThrough.Clear();
         var renderers = list.Renderers;
         for (int r = 0; r < renderers.Count; r++) DrawRenderer(renderers[r], stats);
+        if (_shadows.Draw(list.Shadows, _shader, viewProjection) > 0) stats.Draws++;
         if (_seeThrough.Count > 0) DrawSeeThrough(stats);
         _shader.End();
         Rlgl.DisableDepthTest();
@@ -108,6 +110,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
+        _shadows.Dispose();
         _shader.Dispose();
     }
 

@@ -4,35 +4,21 @@ using FowlPlay.Engine.Geometry;
 namespace FowlPlay.Game.Content.Models;
 
 /// <summary>
-/// A soft round shadow for under an animal, the player or a prop: a flat disc of radius 1 facing up,
-/// dark in the middle and fading to nothing at its rim through its vertex alpha. As a model its part
-/// colour is see-through, so it draws blended after the solid parts; baked into an animal's body it
-/// costs no draw of its own and follows the body.
+/// A soft round shadow for under a prop that stands still: a flat disc of radius 1 facing up, dark in
+/// the middle and fading to nothing at its rim through its vertex alpha, baked into the ground's draw.
 /// </summary>
 internal static class BlobShadowModel
 {
     /// <summary>The shadow's darkness: black at this alpha where the disc is darkest.</summary>
-    public static readonly Color32 Shade = new(16, 20, 12, 150);
+    public static readonly Color32 Shade = new(16, 20, 12, 175);
 
     private const int Segments = 12;
     private const float InnerRadius = 0.55f;
 
-    /// <summary>Height of a shadow baked into a body: over the ground and its paths, under the feet's soles.</summary>
-    public const float BodyLift = 0.012f;
-
-    private static readonly Lazy<MeshData> LazyFading = new(() => Build(Color32.White));
     private static readonly Lazy<MeshData> LazyShaded = new(() => Build(Shade));
-    private static readonly Lazy<Model> LazyDisc = new(() => new Model("BlobShadow", new ModelPart(LazyFading.Value, Matrix4x4.Identity, Shade, "shadow")));
-
-    /// <summary>The shared disc model, see-through.</summary>
-    public static Model Disc => LazyDisc.Value;
 
     /// <summary>The disc's mesh in the shadow's own colours, for baking into a mesh drawn solid.</summary>
     public static MeshData ShadedMesh => LazyShaded.Value;
-
-    /// <summary>Adds the shadow, shaded in its own vertex colours, to a part that is drawn solid.</summary>
-    public static PartBuilder Under(this PartBuilder builder, float radiusX, float radiusZ) =>
-        builder.Add(LazyShaded.Value, new Vector3(0f, BodyLift, 0f), new Vector3(radiusX, 1f, radiusZ), Vector3.Zero, 0xFFFFFF);
 
     private static MeshData Build(Color32 tone)
     {

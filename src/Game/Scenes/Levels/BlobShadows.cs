@@ -6,21 +6,15 @@ using FowlPlay.Game.Content.Models;
 
 namespace FowlPlay.Game.Scenes.Levels;
 
-/// <summary>Puts a soft round shadow on the ground under an object, as a child that follows it.</summary>
+/// <summary>Soft round shadows: moving objects carry a <see cref="BlobShadow"/> the renderer draws in one batch; the props that stand still have theirs baked into the ground.</summary>
 internal static class BlobShadows
 {
     /// <summary>Just above the ground and its paths, below anything that stands on it.</summary>
     public const float Lift = 0.03f;
 
-    /// <summary>Adds the shadow, an ellipse of the given half-widths along the object's own x and z.</summary>
-    public static SceneObject Under(SceneObject owner, float radiusX, float radiusZ, Vector2 offset = default)
-    {
-        var shadow = owner.Scene.CreateObject("Shadow", owner);
-        shadow.Transform.LocalPosition = new Vector3(offset.X, Lift, offset.Y);
-        shadow.Transform.LocalScale = new Vector3(radiusX, 1f, radiusZ);
-        shadow.AddComponent<MeshRenderer>().Model = BlobShadowModel.Disc;
-        return shadow;
-    }
+    /// <summary>Gives a moving object a soft shadow, an ellipse of the given half-widths along its own x and z, fading out by <paramref name="fadeHeight"/> above the ground.</summary>
+    public static BlobShadow Under(SceneObject owner, float radiusX, float radiusZ, float fadeHeight = 4f) =>
+        owner.AddComponent(new BlobShadow { RadiusX = radiusX, RadiusZ = radiusZ, FadeHeight = fadeHeight });
 
     /// <summary>The shadow's half-widths under a prop, or null for props that cast none worth drawing (fences, flowers).</summary>
     public static Vector2? ForProp(PropKind kind) => kind switch

@@ -119,8 +119,11 @@ internal sealed class FarmBuilder(Scene scene)
     private void BuildLivestock()
     {
         Cow = Animal("cow", FarmKits.Cow, Layout.Paddock, 30f);
+        BlobShadows.Under(Cow, 0.75f, 1.4f);
         Pig = Animal("pig", FarmKits.Pig, Layout.Paddock + new Vector3(2.5f, 0f, 3f), 200f);
+        BlobShadows.Under(Pig, 0.55f, 0.85f);
         Goat = Animal("goat", FarmKits.GoatIdle, Layout.Paddock + new Vector3(-1.5f, 0f, -3.5f), 120f);
+        BlobShadows.Under(Goat, 0.45f, 0.75f);
 
     }
 
@@ -140,7 +143,7 @@ internal sealed class FarmBuilder(Scene scene)
         var root = Player.Rig.Player.SceneObject.Transform;
         root.Position = Layout.PlayerStart;
         root.Rotation = Yaw(Layout.PlayerYaw);
-        BlobShadows.Under(Player.Rig.Player.SceneObject, 0.45f, 0.45f);
+        BlobShadows.Under(Player.Rig.Player.SceneObject, 0.45f, 0.45f, 3f);
         Player.Rig.Look.Yaw = Layout.PlayerYaw;
         Fps = Player.Fps;
         FpsMainCam = Player.FpsMainCam;

@@ -70,6 +70,7 @@ internal sealed class MovingProps(Scene scene)
         barrel.AddComponent<MeshRenderer>().Model = MovingPropModels.Barrel;
         barrel.AddComponent(new SphereCollider { Radius = MovingPropModels.BarrelRadius });
         barrel.AddComponent(new Rigidbody { Mass = BarrelMass, Friction = 0.9f });
+        BlobShadows.Under(barrel, 0.5f, 0.5f);
         // A fixed push down the ramp, and a twist about the barrel's own axis drawn from the seeded source.
         var axis = Vector3.Transform(Vector3.UnitX, facing);
         barrel.AddComponent(new AddForce1 { Force = forward * spot.Push, TurqueForce = axis * 40f, RandomTurque = true });
@@ -83,6 +84,7 @@ internal sealed class MovingProps(Scene scene)
         bale.AddComponent<MeshRenderer>().Model = MovingPropModels.Bale;
         bale.AddComponent(new SphereCollider { Radius = MovingPropModels.BaleRadius });
         bale.AddComponent(new Rigidbody { Mass = BaleMass, Friction = 0.9f });
+        BlobShadows.Under(bale, 0.85f, 0.85f);
         bale.AddComponent(new AddForce { trusht = spot.Push });
     }
 
