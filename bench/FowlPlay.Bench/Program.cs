@@ -4,10 +4,11 @@ using FowlPlay.Bench.Kits;
 using FowlPlay.Bench.Levels;
 using FowlPlay.Bench.Navigation;
 using FowlPlay.Bench.Physics;
+using FowlPlay.Bench.Startup;
 
 namespace FowlPlay.Bench;
 
-/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics|navigation|kits|level|drawing]`.</summary>
+/// <summary>Benchmarks by name: `fowlplay-bench [engine|physics|navigation|kits|level|drawing|startup|empty-window]`.</summary>
 public static class Program
 {
     /// <summary>Runs the named benchmarks, or all headless ones.</summary>
@@ -28,8 +29,12 @@ public static class Program
                 return LevelBenchmark.Run(args[1..]);
             case "physics":
                 return PhysicsBenchmark.Run();
+            case "startup":
+                return StartupBenchmark.Run(args[1..]);
+            case "empty-window":
+                return EmptyWindow.Run();
             default:
-                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics, navigation, kits, level, drawing");
+                Console.Error.WriteLine($"fowlplay-bench: unknown benchmark \"{which}\"; try: engine, physics, navigation, kits, level, drawing, startup");
                 return 2;
         }
     }

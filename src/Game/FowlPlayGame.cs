@@ -21,15 +21,16 @@ public static class FowlPlayGame
         ArgumentNullException.ThrowIfNull(options);
         LocalizationManager.Attach(engine);
         engine.Scenes.Register(new HealthScene(options));
-        foreach (var level in Scenes.Levels.LevelSceneBuilder.With(options.FrameRate)) engine.Scenes.Register(level);
-        engine.Scenes.Register(new MainMenuScene(options));
+        var records = options.Records ?? new Mission.MemoryLevelRecords();
+        foreach (var level in Scenes.Levels.LevelSceneBuilder.For(records, options.FrameRate)) engine.Scenes.Register(level);
+        engine.Scenes.Register(new MainMenuScene(options, records));
         // The number-labelled level buttons ask for a level by its bare number.
         for (int n = 1; n <= Shared.StoreKeys.LevelCount; n++) engine.Scenes.AddAlias(n.ToString(System.Globalization.CultureInfo.InvariantCulture), "Level" + n);
         GamePictures.Register(engine.Resources);
         GameTexts.Register(engine.Resources);
         AgeBadges.Register(engine.Resources);
         engine.Resources.Register(ButtonScaleEff.ControllerPath, ButtonPulse.Fallback);
-        _ = GameSounds.PrepareInBackground();
+        if (options.PrepareSoundsAtOnce) _ = GameSounds.PrepareInBackground();
         // The bridge must be current from the first scene on, so launch always passes through "health".
         engine.LaunchHook = Health.Initialize;
     }

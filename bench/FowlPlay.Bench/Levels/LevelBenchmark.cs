@@ -1,12 +1,15 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using System.Runtime;
+using FowlPlay.Desktop.Audio;
 using FowlPlay.Desktop.Rendering;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Driving;
 using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
+using FowlPlay.Game.Shared;
 using FowlPlay.Shell.Platform;
 
 namespace FowlPlay.Bench.Levels;
@@ -15,52 +18,92 @@ namespace FowlPlay.Bench.Levels;
 /// A level in play: per-frame cost and managed bytes per frame stepped headless while a crude player
 /// walks, looks and fires through the input feed, the cost of one physics step and one ray cast in it,
 /// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor, then with the kill
-/// view's inset held up.
-/// Options: --level N (10), --frames N (3000), --warmup N (600), --draw.
+/// view's inset held up. The countdown is
+/// lengthened as a rewarded extra time would, so every measured frame is one of play.
+/// Drawn, it also prints the peak resident memory of the process beside its budget; --audio plays the
+/// game's sounds through the audio device (an ALSA null device will do) as the game does, and
+/// --memory-detail adds resident memory after the menu and after the level load, and the largest mappings.
+/// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --audio, --memory-detail.
 /// </summary>
 public static class LevelBenchmark
 {
     private const float FrameTime = 1f / 60f;
 
+    // Five seconds of the menu before a drawn level, as a player who picked it would have seen.
+    private const int MenuFramesDrawn = 300;
+
+    // A warm-up ends once no method has been compiled for this long, or after the longest settling time.
+    private const int QuietSeconds = 2;
+    private const int MaxSettleSeconds = 60;
+
+    // Budgets of a headless frame of the heaviest level.
+    private const double MedianBudgetMs = 0.25;
+    private const double P99BudgetRatio = 2.0;
+
     /// <summary>Runs the benchmark; returns the process exit code.</summary>
     public static int Run(string[] args)
     {
         int level = Option(args, "--level", 10);
-        int frames = Option(args, "--frames", 3000);
-        int warmup = Option(args, "--warmup", 600);
+        int fps = Option(args, "--fps", 60);
         bool draw = args.Contains("--draw");
-        return draw ? RunDrawn(level, Math.Min(frames, 1200), Math.Min(warmup, 300)) : RunHeadless(level, frames, warmup);
+        int frames = Option(args, "--frames", draw ? 1200 : 3000);
+        int warmup = Option(args, "--warmup", draw ? 300 : 10 * fps);
+        return draw ? RunDrawn(level, frames, warmup, args.Contains("--audio"), args.Contains("--memory-detail")) : RunHeadless(level, fps, frames, warmup);
     }
 
-    private static int RunHeadless(int level, int frames, int warmup)
+    private static int RunHeadless(int level, int fps, int frames, int warmup)
     {
-        var engine = StartLevel(level);
+        float frameTime = 1f / fps;
+        int quiet = QuietSeconds * fps, longest = warmup + MaxSettleSeconds * fps;
+        var engine = StartLevel(level, (longest + frames) * frameTime);
         var physics = engine.Physics;
         var times = new double[frames];
+        var cpu = new double[frames];
         var clock = new Stopwatch();
-        for (int i = 0; i < warmup; i++) StepPlaying(engine, i);
+        // Steady play: past the asked warm-up, and until the runtime has compiled nothing new for a while.
+        long compiled = JitInfo.GetCompiledMethodCount();
+        int quietSince = 0, given = warmup;
+        for (int i = 0; i < longest && (i < given || i - quietSince < quiet); i++)
+        {
+            StepPlaying(engine, i, frameTime);
+            long now = JitInfo.GetCompiledMethodCount();
+            if (now != compiled) (compiled, quietSince) = (now, i);
+            warmup = i + 1;
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
+        int collections = GC.CollectionCount(0);
+        int inPlay = 0;
         for (int i = 0; i < frames; i++)
         {
+            double cpuBefore = ThreadClock.Milliseconds();
             clock.Restart();
-            StepPlaying(engine, warmup + i);
+            StepPlaying(engine, warmup + i, frameTime);
             times[i] = clock.Elapsed.TotalMilliseconds;
+            cpu[i] = ThreadClock.Milliseconds() - cpuBefore;
+            if (!GUIControls.IsChecked) inPlay++;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        collections = GC.CollectionCount(0) - collections;
+        int pending = engine.Scheduler.PendingCount;
         string scene = engine.Scenes.Active.Name;
         double rayMicroseconds = RayCost(engine, physics);
         var steps = StepCosts(physics);
 
         Array.Sort(times);
-        Console.WriteLine($"Level benchmark (headless): Level{level}, {frames} frames after {warmup} warm-up frames at 1/60 s; scene at the end: {scene}");
-        Console.WriteLine(Invariant($"  frame ms median {times[frames / 2]:0.000}  p99 {times[(int)(frames * 0.99)]:0.000}  max {times[^1]:0.000}"));
-        if (steps.Length > 0) Console.WriteLine(Invariant($"  physics step ms median {steps[steps.Length / 2]:0.000}  p99 {steps[(int)(steps.Length * 0.99)]:0.000}  ({steps.Length} steps timed alone, {physics.BodyCount} bodies)"));
+        Array.Sort(cpu);
+        double median = times[frames / 2];
+        double p99 = times[(int)(frames * 0.99)];
+        Console.WriteLine($"Level benchmark (headless): Level{level}, {frames} frames at 1/{fps} s after {warmup} warm-up frames (at least {given}, then until the runtime compiled nothing new for {QuietSeconds} s of frames); scene at the end: {scene}, {inPlay} of the frames in play");
+        Console.WriteLine(Invariant($"  frame ms median {median:0.000} (budget ≤ {MedianBudgetMs:0.000})  p99 {p99:0.000} (budget ≤ {P99BudgetRatio:0} × median = {P99BudgetRatio * median:0.000})  max {times[^1]:0.000}"));
+        if (ThreadClock.IsAvailable) Console.WriteLine(Invariant($"  thread CPU ms median {cpu[frames / 2]:0.000}  p99 {cpu[(int)(frames * 0.99)]:0.000} ({cpu[(int)(frames * 0.99)] / cpu[frames / 2]:0.00} × median)  max {cpu[^1]:0.000}  (what the frames cost without the time other processes took)"));
+        if (steps.Length > 0) Console.WriteLine(Invariant($"  physics step ms median {steps[steps.Length / 2]:0.000}  p99 {steps[(int)(steps.Length * 0.99)]:0.000} (budget ≤ 0.200)  ({steps.Length} steps timed alone, {physics.BodyCount} bodies)"));
         Console.WriteLine(Invariant($"  ray cast {rayMicroseconds:0.00} µs (average of 100000 from the player's eye)"));
-        Console.WriteLine(Invariant($"  managed bytes per frame {(double)allocated / frames:0.0} (total {allocated})"));
+        Console.WriteLine(Invariant($"  managed bytes per frame {(double)allocated / frames:0.0} (budget 0; total {allocated}, gen0 collections {collections})"));
+        Console.WriteLine(Invariant($"  scheduled calls pending at the end {pending}"));
         return 0;
     }
 
-    private static int RunDrawn(int level, int frames, int warmup)
+    private static int RunDrawn(int level, int frames, int warmup, bool audio, bool memoryDetail)
     {
         using var window = new GameWindow(new WindowSettings(1280, 720, Vsync: false, Title: "Fowl Play level benchmark"));
         var emptyEngine = new GameEngine(ProgressStore.InMemory());
@@ -68,15 +111,32 @@ public static class LevelBenchmark
         window.DrawOverlay = painter => painter.Text("empty", new Vector2(8f, 8f), 14f, FowlPlay.Engine.Geometry.Color32.White);
         var empty = MeasureDrawn(window, emptyEngine, warmup, frames, play: false);
         window.DrawOverlay = null;
-        var engine = StartLevel(level);
-        var drawn = MeasureDrawn(window, engine, warmup, frames, play: true);
+        AudioPlayer? player = null;
+        bool heard = false;
+        var engine = StartLevel(level, (warmup + 2 * frames) * FrameTime, started =>
+        {
+            if (audio)
+            {
+                player = new AudioPlayer(new RaylibSoundDevice(), started.Log);
+                heard = player.Start(started.Audio);
+            }
+            return () =>
+            {
+                started.Feed.ScreenWidth = window.Width;
+                started.Feed.ScreenHeight = window.Height;
+                window.DrawFrame(started);
+                player?.Sync(started.Audio);
+            };
+        }, memoryDetail);
+        using var heardPlayer = player;
+        var drawn = MeasureDrawn(window, engine, warmup, frames, play: true, player);
         var drawnStats = (window.Stats.Triangles, window.Stats.Draws);
         // A crow killed each time the kill view closes keeps the inset up over the play, following each fall.
         var killView = engine.Scenes.FindIncludingInactive("cam")!;
-        var crows = new Queue<FowlPlay.Game.Shared.bottel>(engine.Scenes.FindAllWithTag("crow").Select(c => c.GetComponent<FowlPlay.Game.Shared.bottel>()!).Where(c => !c.IsKilled));
+        var crows = new Queue<bottel>(engine.Scenes.FindAllWithTag("crow").Select(c => c.GetComponent<bottel>()!).Where(c => !c.IsKilled));
         int insetFrames = 0;
         long insetTriangles = 0, plainTriangles = 0;
-        var inset = MeasureDrawn(window, engine, 0, frames, play: true, () =>
+        var inset = MeasureDrawn(window, engine, 0, frames, play: true, player, () =>
         {
             if (!killView.ActiveSelf && crows.TryDequeue(out var crow)) crow.CrowDead();
             if (window.Stats.Insets > 0)
@@ -89,36 +149,58 @@ public static class LevelBenchmark
                 plainTriangles += window.Stats.Triangles;
             }
         });
-        Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync");
+        var memory = ProcessMemory.Read();
+        if (memoryDetail) ProcessMemory.PrintLargestMappings(12);
+        Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync, audio {(audio ? heard ? "on" : "asked for but no device" : "off")}");
         Console.WriteLine(Invariant($"  empty window  fps median {1000 / empty.Median:0.0}  frame ms median {empty.Median:0.000}  p99 {empty.P99:0.000}"));
-        Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  triangles {drawnStats.Triangles}  draws {drawnStats.Draws}"));
-        Console.WriteLine(Invariant($"  kill view up  fps median {1000 / inset.Median:0.0}  frame ms median {inset.Median:0.000}  p99 {inset.P99:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}  ({insetFrames} of {frames} frames with the inset)"));
+        Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  max {drawn.Max:0.000}  triangles {drawnStats.Triangles}  draws {drawnStats.Draws}"));
+        Console.WriteLine(Invariant($"    of which the engine step: median {drawn.StepMedian:0.000}  p99 {drawn.StepP99:0.000}; managed bytes per frame {drawn.BytesPerFrame:0.0}, gen0 collections {drawn.Collections}"));
+        Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {drawn.WorkMedian:0.000}  p99 {drawn.WorkP99:0.000} ({drawn.WorkP99 / drawn.WorkMedian:0.00} × median)"));
+        Console.WriteLine(Invariant($"  kill view up  fps median {1000 / inset.Median:0.0}  frame ms median {inset.Median:0.000}  p99 {inset.P99:0.000}  max {inset.Max:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}  ({insetFrames} of {frames} frames with the inset)"));
+        Console.WriteLine(Invariant($"    of which the engine step: median {inset.StepMedian:0.000}  p99 {inset.StepP99:0.000}; managed bytes per frame {inset.BytesPerFrame:0.0}, gen0 collections {inset.Collections}"));
+        Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {inset.WorkMedian:0.000}  p99 {inset.WorkP99:0.000} ({inset.WorkP99 / inset.WorkMedian:0.00} × median)"));
         Console.WriteLine(Invariant($"  triangles per frame with the inset {insetTriangles / (double)Math.Max(1, insetFrames):0}, without {plainTriangles / (double)Math.Max(1, frames - insetFrames):0}"));
         Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; kill view up/level: median {inset.Median / drawn.Median:0.00}"));
+        Console.WriteLine(Invariant($"  p99/median: level {drawn.P99 / drawn.Median:0.00}, kill view up {inset.P99 / inset.Median:0.00} (budget ≤ 1.50)"));
+        Console.WriteLine(Invariant($"  memory MB: peak resident {memory.PeakResidentMB:0.0} (budget ≤ 200), resident now {memory.ResidentMB:0.0}, managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0}, gen0/1/2 collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
         return 0;
     }
 
-    /// <summary>A game engine with the level open and its briefing closed: the level in play.</summary>
-    internal static GameEngine StartLevel(int level)
+    /// <summary>A game engine with the level open and its briefing closed: the level in play, its countdown lengthened by <paramref name="extraSeconds"/>.</summary>
+    internal static GameEngine StartLevel(int level, float extraSeconds = 0f, Func<GameEngine, Action>? present = null, bool memoryDetail = false)
     {
         var engine = new GameEngine(ProgressStore.InMemory(), seed: 1);
         FowlPlayGame.Configure(engine, new GameOptions(null, BridgeTestMode: true));
         // The game renders its sounds on a worker at launch; let it finish so it does not share the measured frames.
         FowlPlay.Game.Content.Sounds.GameSounds.PrepareInBackground().Wait();
+        // Drawn, the frames before the level are drawn and heard too, the menu's for as long as a player
+        // might look at it, so the memory figure holds what a session that came through the menu holds.
+        var afterFrame = present?.Invoke(engine);
         var driver = new HeadlessDriver(engine, FrameTime);
-        driver.StepFrames(3);
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                driver.StepFrames(1);
+                afterFrame?.Invoke();
+            }
+        }
+        Frames(afterFrame is null ? 3 : MenuFramesDrawn);
+        if (memoryDetail) Console.WriteLine(Invariant($"  after the menu: resident MB {ProcessMemory.Read().ResidentMB:0.0}, managed MB allocated so far {GC.GetTotalAllocatedBytes() / 1048576.0:0.0}"));
         engine.Scenes.Load("Level" + level);
         engine.Store.SetInt("Levelcount", level);
-        driver.StepFrames(3);
+        Frames(3);
         driver.Click(level <= 6 ? "closeMissiondetails" : "MissionDetailClose");
-        driver.StepFrames(2);
+        Frames(2);
+        if (memoryDetail) Console.WriteLine(Invariant($"  after the level loaded: resident MB {ProcessMemory.Read().ResidentMB:0.0}, managed MB allocated so far {GC.GetTotalAllocatedBytes() / 1048576.0:0.0}"));
+        GUIControls.Instance.gameTime += extraSeconds;
         return engine;
     }
 
-    private static void StepPlaying(GameEngine engine, int frame)
+    private static void StepPlaying(GameEngine engine, int frame, float frameTime)
     {
         LevelPlayer.Feed(engine, frame);
-        engine.Step(FrameTime);
+        engine.Step(frameTime);
     }
 
     // Steps the level's world directly, after the frames, so a step is timed without the rest of the frame.
@@ -151,24 +233,45 @@ public static class LevelBenchmark
         return clock.Elapsed.TotalMilliseconds * 1000.0 / casts;
     }
 
-    private static (double Median, double P99) MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play, Action? beforeFrame = null)
+    private static DrawnTimes MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play, AudioPlayer? player = null, Action? beforeFrame = null)
     {
         var times = new double[frames];
+        var steps = new double[frames];
+        var work = new double[frames];
         var clock = new Stopwatch();
+        long allocated = 0;
+        int collections = 0;
         for (int i = 0; i < warmup + frames; i++)
         {
+            if (i == warmup)
+            {
+                allocated = GC.GetAllocatedBytesForCurrentThread();
+                collections = GC.CollectionCount(0);
+            }
+            double cpuBefore = ThreadClock.ProcessMilliseconds();
             clock.Restart();
             engine.Feed.ScreenWidth = window.Width;
             engine.Feed.ScreenHeight = window.Height;
             if (play) LevelPlayer.Feed(engine, i);
             beforeFrame?.Invoke();
             engine.Step(FrameTime);
+            double stepped = clock.Elapsed.TotalMilliseconds;
             window.DrawFrame(engine);
-            if (i >= warmup) times[i - warmup] = clock.Elapsed.TotalMilliseconds;
+            player?.Sync(engine.Audio);
+            if (i < warmup) continue;
+            times[i - warmup] = clock.Elapsed.TotalMilliseconds;
+            steps[i - warmup] = stepped;
+            work[i - warmup] = ThreadClock.ProcessMilliseconds() - cpuBefore;
         }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        collections = GC.CollectionCount(0) - collections;
         Array.Sort(times);
-        return (times[frames / 2], times[(int)(frames * 0.99)]);
+        Array.Sort(steps);
+        Array.Sort(work);
+        return new DrawnTimes(times[frames / 2], times[(int)(frames * 0.99)], times[^1], steps[frames / 2], steps[(int)(frames * 0.99)], (double)allocated / frames, collections, work[frames / 2], work[(int)(frames * 0.99)]);
     }
+
+    private readonly record struct DrawnTimes(double Median, double P99, double Max, double StepMedian, double StepP99, double BytesPerFrame, int Collections, double WorkMedian, double WorkP99);
 
     private static int Option(string[] args, string name, int fallback)
     {

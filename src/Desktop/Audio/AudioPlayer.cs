@@ -5,12 +5,16 @@ namespace FowlPlay.Desktop.Audio;
 
 /// <summary>
 /// Makes the engine's audio model heard, once after every frame. Each clip is uploaded the first time
-/// something plays it; each source gets its own alias, one-shots come from small pools per clip.
-/// The global volume is the device's master volume, so a source's own volume (with the player's mix
-/// level) is set without it.
+/// something plays it; each source gets its own alias, one-shots come from small pools per clip. A long
+/// loop (the music) is streamed instead: held whole at the device's rate, in stereo, a track of the
+/// game's took about 7 MB. The global volume is the device's master volume, so a source's own volume
+/// (with the player's mix level) is set without it.
 /// </summary>
 public sealed class AudioPlayer : IDisposable
 {
+    /// <summary>Looping clips at least this long are streamed.</summary>
+    public const float StreamedLoopSeconds = 5f;
+
     private readonly ISoundDevice _device;
     private readonly DebugLog _log;
     private readonly ClipBank _clips;
@@ -51,6 +55,7 @@ public sealed class AudioPlayer : IDisposable
         var sources = audio.Sources;
         for (int i = 0; i < sources.Count; i++) Follow(sources[i]);
         DropGoneSources();
+        _device.UpdateStreams();
         var oneShots = audio.OneShots;
         for (int i = 0; i < oneShots.Count; i++) PlayOneShot(oneShots[i]);
     }
@@ -84,7 +89,7 @@ public sealed class AudioPlayer : IDisposable
         {
             voice.PlayCount = source.PlayCount;
             voice.Waiting = false;
-            if (source.IsPlaying && source.Clip is { } clip) Start(voice, clip, volume);
+            if (source.IsPlaying && source.Clip is { } clip) Start(voice, clip, volume, source.Loop);
             else Stop(voice);
             return;
         }
@@ -102,20 +107,20 @@ public sealed class AudioPlayer : IDisposable
         if (source.Loop && !_device.IsPlaying(voice.Handle)) _device.Play(voice.Handle);
     }
 
-    private void Start(Voice voice, AudioClip clip, float volume)
+    private void Start(Voice voice, AudioClip clip, float volume, bool loop)
     {
         if (voice.Handle < 0 || voice.ClipId != clip.Id)
         {
-            int sound = _clips.SoundOf(clip);
-            if (sound == ClipBank.Pending)
+            if (!_clips.IsReady(clip))
             {
                 // Starts late, once the samples exist, if the source still plays by then.
                 Stop(voice);
                 voice.Waiting = true;
                 return;
             }
+            int handle = loop && clip.Length >= StreamedLoopSeconds ? _device.LoadStream(clip) : AliasOf(_clips.SoundOf(clip));
             _device.Unload(voice.Handle);
-            voice.Handle = AliasOf(sound);
+            voice.Handle = handle;
             voice.ClipId = clip.Id;
         }
         if (voice.Handle < 0) return;

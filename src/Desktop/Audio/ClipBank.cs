@@ -18,6 +18,20 @@ internal sealed class ClipBank(ISoundDevice device, DebugLog log, Func<Action, T
     /// <summary>Every sound made so far (−1 for clips that could not be).</summary>
     public Dictionary<int, int>.ValueCollection Sounds => _sounds.Values;
 
+    /// <summary>True once the clip's samples exist; until then they are being generated on a worker.</summary>
+    public bool IsReady(AudioClip clip)
+    {
+        if (clip.IsGenerated) return true;
+        if (!_generating.TryGetValue(clip.Id, out var work))
+        {
+            work = runInBackground(() => _ = clip.Samples);
+            _generating.Add(clip.Id, work);
+        }
+        if (!work.IsCompleted) return false;
+        _generating.Remove(clip.Id);
+        return true;
+    }
+
     /// <summary>The clip's sound; −1 when it cannot be heard; <see cref="Pending"/> while generating, unless <paramref name="wait"/>.</summary>
     public int SoundOf(AudioClip clip, bool wait = false)
     {
@@ -27,12 +41,7 @@ internal sealed class ClipBank(ISoundDevice device, DebugLog log, Func<Action, T
             _generating.TryGetValue(clip.Id, out var work);
             if (!wait)
             {
-                if (work is null)
-                {
-                    work = runInBackground(() => _ = clip.Samples);
-                    _generating.Add(clip.Id, work);
-                }
-                if (!work.IsCompleted) return Pending;
+                if (!IsReady(clip)) return Pending;
             }
             else if (work is not null)
             {

@@ -17,6 +17,15 @@ public interface ISoundDevice : IDisposable
     /// <summary>A second voice of a loaded sound sharing its samples; −1 when <paramref name="sound"/> is not a valid sound.</summary>
     int Alias(int sound);
 
+    /// <summary>
+    /// A voice of its own that plays a clip as a looping stream, decoded as it plays instead of held whole
+    /// at the device's rate and channels; −1 when it could not be made. Play, stop, volume and unload take it too.
+    /// </summary>
+    int LoadStream(AudioClip clip);
+
+    /// <summary>Feeds the playing streams their next samples; once a frame.</summary>
+    void UpdateStreams();
+
     /// <summary>Starts a sound from its beginning.</summary>
     void Play(int handle);
 

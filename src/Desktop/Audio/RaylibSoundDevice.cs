@@ -4,9 +4,13 @@ using Raylib_cs;
 
 namespace FowlPlay.Desktop.Audio;
 
-/// <summary>Raylib's audio device: clips become sounds through an in-memory WAVE file, extra voices are sound aliases.</summary>
+/// <summary>
+/// Raylib's audio device: clips become sounds through an in-memory WAVE file, extra voices are sound
+/// aliases, and streams are music streams over such a file.
+/// </summary>
 public sealed class RaylibSoundDevice : ISoundDevice
 {
+    private readonly MusicStreams _streams = new();
     private readonly List<Sound> _sounds = new();
     private readonly List<bool> _isAlias = new();
     private readonly Stack<int> _free = new();
@@ -50,24 +54,37 @@ public sealed class RaylibSoundDevice : ISoundDevice
     }
 
     /// <inheritdoc />
+    public int LoadStream(AudioClip clip) => _open ? _streams.Load(clip) : -1;
+
+    /// <inheritdoc />
+    public void UpdateStreams()
+    {
+        if (_open) _streams.Update();
+    }
+
+    /// <inheritdoc />
     public void Play(int handle)
     {
-        if (Valid(handle)) Raylib.PlaySound(_sounds[handle]);
+        if (MusicStreams.IsStream(handle)) _streams.Play(handle);
+        else if (Valid(handle)) Raylib.PlaySound(_sounds[handle]);
     }
 
     /// <inheritdoc />
     public void Stop(int handle)
     {
-        if (Valid(handle)) Raylib.StopSound(_sounds[handle]);
+        if (MusicStreams.IsStream(handle)) _streams.Stop(handle);
+        else if (Valid(handle)) Raylib.StopSound(_sounds[handle]);
     }
 
     /// <inheritdoc />
-    public bool IsPlaying(int handle) => Valid(handle) && Raylib.IsSoundPlaying(_sounds[handle]);
+    public bool IsPlaying(int handle) =>
+        MusicStreams.IsStream(handle) ? _streams.IsPlaying(handle) : Valid(handle) && Raylib.IsSoundPlaying(_sounds[handle]);
 
     /// <inheritdoc />
     public void SetVolume(int handle, float volume)
     {
-        if (Valid(handle)) Raylib.SetSoundVolume(_sounds[handle], volume);
+        if (MusicStreams.IsStream(handle)) _streams.SetVolume(handle, volume);
+        else if (Valid(handle)) Raylib.SetSoundVolume(_sounds[handle], volume);
     }
 
     /// <inheritdoc />
@@ -79,6 +96,11 @@ public sealed class RaylibSoundDevice : ISoundDevice
     /// <inheritdoc />
     public void Unload(int handle)
     {
+        if (MusicStreams.IsStream(handle))
+        {
+            _streams.Unload(handle);
+            return;
+        }
         if (!Valid(handle)) return;
         if (_isAlias[handle]) Raylib.UnloadSoundAlias(_sounds[handle]);
         else Raylib.UnloadSound(_sounds[handle]);
@@ -90,6 +112,7 @@ public sealed class RaylibSoundDevice : ISoundDevice
     public void Dispose()
     {
         if (!_open) return;
+        _streams.UnloadAll();
         // Aliases share their sound's samples, so they go first.
         for (int pass = 0; pass < 2; pass++)
         {

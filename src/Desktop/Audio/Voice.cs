@@ -1,6 +1,6 @@
 namespace FowlPlay.Desktop.Audio;
 
-/// <summary>What the player keeps for one audio source: its alias and what it last heard from it.</summary>
+/// <summary>What the player keeps for one audio source: its alias or stream and what it last heard from it.</summary>
 internal sealed class Voice
 {
     public int Handle { get; set; } = -1;

@@ -1,4 +1,5 @@
 using FowlPlay.Engine.Input;
+using FowlPlay.Shell.Input;
 using Raylib_cs;
 
 namespace FowlPlay.Desktop.Input;
@@ -26,22 +27,22 @@ public static class GamepadMap
     ];
 
     /// <summary>Right trigger axis name.</summary>
-    public const string RightTrigger = "Xbox R Trigger";
+    public const string RightTrigger = PadNames.RightTrigger;
 
     /// <summary>Left trigger axis name.</summary>
-    public const string LeftTrigger = "Xbox L Trigger";
+    public const string LeftTrigger = PadNames.LeftTrigger;
 
     /// <summary>D-pad left/right axis name.</summary>
-    public const string DpadX = "Xbox Dpad X";
+    public const string DpadX = PadNames.DpadX;
 
     /// <summary>D-pad down/up axis name.</summary>
-    public const string DpadY = "Xbox Dpad Y";
+    public const string DpadY = PadNames.DpadY;
 
     /// <summary>Left stick axis names.</summary>
-    public const string LeftStickX = "Xbox Left Stick X", LeftStickY = "Xbox Left Stick Y";
+    public const string LeftStickX = PadNames.LeftStickX, LeftStickY = PadNames.LeftStickY;
 
     /// <summary>Right stick axis names.</summary>
-    public const string RightStickX = "Xbox Right Stick X", RightStickY = "Xbox Right Stick Y";
+    public const string RightStickX = PadNames.RightStickX, RightStickY = PadNames.RightStickY;
 
     /// <summary>Every axis the gamepad feeds.</summary>
     public static IReadOnlyList<string> Axes { get; } = [RightTrigger, LeftTrigger, DpadX, DpadY, LeftStickX, LeftStickY, RightStickX, RightStickY];

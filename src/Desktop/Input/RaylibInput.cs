@@ -100,14 +100,18 @@ public sealed class RaylibInput
         {
             var (raylibKey, code) = keys[i];
             bool down = Raylib.IsKeyDown(raylibKey) || _pressedThisFrame[(int)raylibKey];
-            // The gamepad's Back button is the phone's back key too.
-            if (code == KeyCode.Escape) down = _backKey.Filter(down || (Raylib.IsGamepadAvailable(0) && Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleLeft)));
+            // The gamepad's Back button is the phone's back key too, and so is B while a screen has the focus.
+            if (code == KeyCode.Escape) down = _backKey.Filter(down || PadBack());
             feed.SetKey(code, down);
         }
         feed.SetKey(KeyCode.Mouse0, _mouseHeld[(int)MouseButton.Left]);
         feed.SetKey(KeyCode.Mouse1, _mouseHeld[(int)MouseButton.Right]);
         feed.SetKey(KeyCode.Mouse2, _mouseHeld[(int)MouseButton.Middle]);
     }
+
+    private bool PadBack() =>
+        Raylib.IsGamepadAvailable(0)
+        && (Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleLeft) || (_engine.Ui.Focus.Enabled && Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight)));
 
     private void ToggleFullscreenOnRequest()
     {

@@ -25,7 +25,7 @@ public sealed class RaylibPlatform : IWindowPlatform
     public void Prepare() => _font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
 
     /// <inheritdoc />
-    public IPlatformWindow Open(GameEngine engine, WindowRequest request)
+    public IPlatformWindow Open(WindowRequest request, Func<GameEngine> engine)
     {
         // The pictures are first drawn after the window is open, so painting them while it opens is soon
         // enough and leaves the workers to the settings and the font before.
@@ -36,6 +36,14 @@ public sealed class RaylibPlatform : IWindowPlatform
             int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
             Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
         }
-        return new RaylibWindow(engine, window, request.HostTakesBack);
+        try
+        {
+            return new RaylibWindow(engine(), window, request.HostTakesBack);
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
     }
 }

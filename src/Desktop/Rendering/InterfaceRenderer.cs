@@ -8,6 +8,9 @@ namespace FowlPlay.Desktop.Rendering;
 /// <summary>Draws the live canvases in order: images (colour, rounded corners, outline, fill, sprite) and texts.</summary>
 public sealed class InterfaceRenderer : IDisposable
 {
+    private static readonly Color32 FocusColor = new(255, 236, 120, 255);
+    private static readonly Color32 FocusShade = new(40, 30, 10, 200);
+
     private readonly List<UiGraphic> _graphics = new(128);
     private readonly Dictionary<UiGraphic, Color32> _buttonTints = new();
     private readonly SpriteCache _sprites = new();
@@ -41,8 +44,21 @@ public sealed class InterfaceRenderer : IDisposable
                 }
                 drawn++;
             }
+            if (engine.Ui.Focus.Focused is { } focused && focused.SceneObject.GetComponentInParent<Canvas>() == canvas) DrawFocusRing(focused, screenHeight, scale, painter);
         }
         return drawn;
+    }
+
+    // Two rings, dark outside light, so the focus shows on any colour behind it.
+    private static void DrawFocusRing(UiButton button, float screenHeight, float scale, Painter2D painter)
+    {
+        if (button.SceneObject.GetComponent<UiRect>() is not { } rectangle) return;
+        Rect screen = rectangle.ScreenRect;
+        float gap = 6f * scale, width = 5f * scale;
+        var ring = new Rect(screen.X - gap, screenHeight - screen.Y - screen.Height - gap, screen.Width + gap * 2f, screen.Height + gap * 2f);
+        float radius = ((button.TargetGraphic?.CornerRadius ?? 0f) * scale) + gap;
+        painter.OutlineRect(ring with { X = ring.X - width, Y = ring.Y - width, Width = ring.Width + width * 2f, Height = ring.Height + width * 2f }, FocusShade, width, radius + width);
+        painter.OutlineRect(ring, FocusColor, width, radius);
     }
 
     /// <inheritdoc />

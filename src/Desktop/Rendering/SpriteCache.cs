@@ -10,8 +10,8 @@ public sealed unsafe class SpriteCache : IDisposable
     private readonly Dictionary<int, Texture2D> _textures = new();
 
     /// <summary>
-    /// Paints sprites on the thread pool so their first draw only uploads them. Painting is pure, so a
-    /// sprite drawn before its worker is done is at worst painted twice.
+    /// Paints sprites on the thread pool so their first draw only uploads them; a sprite drawn before its
+    /// worker is done waits for that worker's pixels.
     /// </summary>
     public static void PaintAhead(IReadOnlyList<Sprite> sprites)
     {

@@ -6,7 +6,8 @@ public sealed class AudioClip
     private static int _nextId;
 
     private readonly Func<float[]> _generate;
-    private float[]? _samples;
+    private readonly Lock _generating = new();
+    private volatile float[]? _samples;
 
     /// <summary>Creates a clip whose samples are made by <paramref name="generate"/> the first time they are read.</summary>
     public AudioClip(string name, int sampleRate, Func<float[]> generate)
@@ -44,9 +45,12 @@ public sealed class AudioClip
     {
         get
         {
-            // Racing first reads at worst generate twice; the result is the same either way.
-            _samples ??= _generate() ?? throw new InvalidOperationException($"Clip '{Name}' generated no samples.");
-            return _samples;
+            if (_samples is { } samples) return samples;
+            // A music track takes about half a second to make: a second reader waits for the first one's.
+            lock (_generating)
+            {
+                return _samples ??= _generate() ?? throw new InvalidOperationException($"Clip '{Name}' generated no samples.");
+            }
         }
     }
 

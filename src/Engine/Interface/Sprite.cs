@@ -7,7 +7,8 @@ public sealed class Sprite
 {
     private static int _nextId;
     private readonly Func<Color32[]> _paint;
-    private Color32[]? _pixels;
+    private readonly Lock _painting = new();
+    private volatile Color32[]? _pixels;
 
     /// <summary>A named picture of the given size whose pixels <paramref name="paint"/> makes.</summary>
     public Sprite(string name, int width, int height, Func<Color32[]> paint)
@@ -37,10 +38,15 @@ public sealed class Sprite
     {
         get
         {
-            if (_pixels is not null) return _pixels;
-            var painted = _paint();
-            if (painted.Length != Width * Height) throw new InvalidOperationException($"Sprite \"{Name}\" painted {painted.Length} pixels for {Width}×{Height}.");
-            return _pixels = painted;
+            if (_pixels is { } pixels) return pixels;
+            // Painted ahead on a worker, a picture the first frame draws is waited for, not painted twice.
+            lock (_painting)
+            {
+                if (_pixels is { } done) return done;
+                var painted = _paint();
+                if (painted.Length != Width * Height) throw new InvalidOperationException($"Sprite \"{Name}\" painted {painted.Length} pixels for {Width}×{Height}.");
+                return _pixels = painted;
+            }
         }
     }
 

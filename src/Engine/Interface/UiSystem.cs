@@ -17,12 +17,20 @@ public sealed class UiSystem
     private readonly List<Canvas> _canvases = new();
     private readonly List<Canvas> _sorted = new();
     private readonly List<UiGraphic> _hitList = new();
+    private readonly List<UiGraphic> _reachList = new();
     private readonly List<Press> _presses = new();
     private readonly PointerEventData _eventData = new();
     private bool _orderDirty;
     private UiButton? _hovered;
 
-    internal UiSystem(GameEngine engine) => _engine = engine;
+    internal UiSystem(GameEngine engine)
+    {
+        _engine = engine;
+        Focus = new UiFocus(this);
+    }
+
+    /// <summary>The keyboard and gamepad focus over the buttons.</summary>
+    public UiFocus Focus { get; }
 
     /// <summary>Live canvases in draw order (sort order, then the order they came alive).</summary>
     public IReadOnlyList<Canvas> Canvases
@@ -97,6 +105,29 @@ public sealed class UiSystem
         var touches = _engine.Input.Touches;
         for (int i = 0; i < touches.Count; i++) Dispatch(touches[i]);
         _hovered = _engine.Input.HasPointer && touches.Count == 0 ? HandlerAt(_engine.Input.PointerPosition).Button : null;
+        Focus.Process(_engine.Input);
+    }
+
+    /// <summary>The button a press at <paramref name="screenPosition"/> would reach, or null.</summary>
+    public UiButton? ButtonAt(Vector2 screenPosition) => HandlerAt(screenPosition).Button;
+
+    /// <summary>Fills <paramref name="results"/> with the interactable buttons whose centre the pointer could press now.</summary>
+    public void CollectReachable(List<UiButton> results)
+    {
+        results.Clear();
+        var canvases = Canvases;
+        for (int c = 0; c < canvases.Count; c++)
+        {
+            _reachList.Clear();
+            Collect(canvases[c].SceneObject, _reachList);
+            for (int i = 0; i < _reachList.Count; i++)
+            {
+                // A button's picture may sit on a child of the button's object.
+                var button = _reachList[i].SceneObject.GetComponentInParent<UiButton>();
+                if (button is not { Enabled: true, Interactable: true } || results.Contains(button)) continue;
+                if (button.SceneObject.GetComponent<UiRect>() is { } rect && ButtonAt(rect.ScreenRect.Center) == button) results.Add(button);
+            }
+        }
     }
 
     private void Dispatch(Touch touch)
@@ -105,6 +136,8 @@ public sealed class UiSystem
         switch (touch.Phase)
         {
             case TouchPhase.Began:
+                // A person who reaches for the pointer has left the keys; the focus ring goes.
+                Focus.Focus(null);
                 if (index >= 0) _presses.RemoveAt(index);
                 var (button, trigger) = HandlerAt(touch.Position);
                 if (button is null && trigger is null) return;

@@ -245,6 +245,7 @@ public sealed class PhysicsWorld : IDisposable
 
     private World CreateWorld()
     {
+        PhysicsWarmUp.Run();
         var world = new World
         {
             Gravity = _gravity.ToJitter(),

@@ -78,7 +78,16 @@ public sealed class ProgressStore
         {
             reason = "it cannot be looked at: " + StoreFile.OneLine(e.Message);
         }
-        if (reason is null) return store;
+        if (reason is null)
+        {
+            // A file the player made read-only is theirs to keep as it is: saving renames a new file over it.
+            if (StoreFile.IsReadOnly(file))
+            {
+                store._writesBlocked = true;
+                reportProblem($"Progress store \"{store.FilePath}\" is read-only, so this run keeps its progress in memory and leaves the file as it is.");
+            }
+            return store;
+        }
 
         store._values.Clear();
         string line = $"Progress store \"{store.FilePath}\" could not be used ({reason}); ";
@@ -136,7 +145,8 @@ public sealed class ProgressStore
     /// </summary>
     public void DeleteAllKeepingBackup()
     {
-        if (BackupPaths.Count > 0 && _values.Count > 0)
+        // While writes are blocked the file on disk keeps every value, so there is nothing to back up.
+        if (BackupPaths.Count > 0 && _values.Count > 0 && !_writesBlocked)
         {
             try
             {

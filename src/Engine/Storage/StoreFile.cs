@@ -126,6 +126,14 @@ internal static class StoreFile
         throw new IOException($"all names up to .bad-{MaxKeptFiles} are taken");
     }
 
+    /// <summary>True when the file exists and its owner may not write it (by its mode, which even an administrator's run respects here).</summary>
+    public static bool IsReadOnly(string file)
+    {
+        if (!File.Exists(file)) return false;
+        if (OperatingSystem.IsWindows()) return File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly);
+        return (File.GetUnixFileMode(file) & UnixFileMode.UserWrite) == 0;
+    }
+
     /// <summary>True for the failures the file system can throw at us; anything else is a bug.</summary>
     public static bool IsIoProblem(Exception e) =>
         e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException;

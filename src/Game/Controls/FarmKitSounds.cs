@@ -25,6 +25,10 @@ public static class FarmKitSounds
         sounds.Set(SoundRole.Footstep, [.. GameSounds.Footsteps]);
         sounds.Set(SoundRole.Jump, GameSounds.Jump);
         sounds.Set(SoundRole.Land, GameSounds.Land);
+        sounds.Set(SoundRole.HitConfirm, GameSounds.HitTick);
+        sounds.Set(SoundRole.KillConfirm, GameSounds.KillChime);
+        sounds.Set(SoundRole.Warning, GameSounds.GoatWarning);
+        sounds.Set(SoundRole.GoalReached, GameSounds.QuotaReached);
         SoundStatusGate.Attach(sounds, engine.Store);
         return sounds;
     }

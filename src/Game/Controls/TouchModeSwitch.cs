@@ -45,6 +45,8 @@ public sealed class TouchModeSwitch : Component
     protected override void Update()
     {
         var input = Engine.Input;
+        // With the mission's pointer off, the focus follows the screens from here: the keys belong to play between them.
+        if (TouchMode && Pointer is not null) Engine.Ui.Focus.Enabled = Pointer.AnyScreenUp;
         if (input.GetKeyDown(ToggleKey))
         {
             SetTouchMode(!TouchMode);

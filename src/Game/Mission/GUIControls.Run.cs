@@ -65,7 +65,8 @@ public partial class GUIControls
     /// <inheritdoc />
     protected override void Update()
     {
-        RemaningBottleShow.Text = _tallyText.Format(bottel.BottelsShow, totalBottles);
+        // The shown count stops at the quota (extra targets and goats would read 6/5); the tally runs on.
+        RemaningBottleShow.Text = _tallyText.Format(Math.Min(bottel.BottelsShow, totalBottles), totalBottles);
         elapsed = Engine.Time.Time - t;
         RemainingTime = gameTime - elapsed;
         if (RemainingTime < 0f) RemainingTime = 0f;

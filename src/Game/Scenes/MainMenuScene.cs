@@ -10,7 +10,7 @@ namespace FowlPlay.Game.Scenes;
 /// "MainMenu": the menu controller, its five screens on one canvas over the painted farm, and the
 /// menu music. Every screen but the main panel starts hidden, as the controller expects.
 /// </summary>
-internal sealed class MainMenuScene(GameOptions options) : ISceneBuilder
+internal sealed class MainMenuScene(GameOptions options, Mission.ILevelRecords records) : ISceneBuilder
 {
     public string Name => "MainMenu";
 
@@ -19,7 +19,7 @@ internal sealed class MainMenuScene(GameOptions options) : ISceneBuilder
         var controllerObject = scene.CreateObject(nameof(MenuController));
         var controller = controllerObject.AddComponent<MenuController>();
         var clicks = controllerObject.AddComponent<MenuClickSound>();
-        var menu = new MenuContext(controller, clicks, options.LanguageChosen, options.FrameRate);
+        var menu = new MenuContext(controller, clicks, options.LanguageChosen, records, options.FrameRate);
 
         var music = scene.CreateObject(nameof(MenuController.MusicAudio)).AddComponent<AudioSource>();
         music.Clip = GameSounds.MenuMusic;

@@ -30,7 +30,7 @@ public static class BrokenTemplates
     public static ObjectTemplate DeadRunner { get; } = new("DeadRunner", root => Body(root, FarmModels.ChickenRunnerDead, Color32.White));
 
     /// <summary>A goat lying on its side in a puff of dust.</summary>
-    public static ObjectTemplate DeadGoat { get; } = new("DeadGoat", root => Body(root, FarmModels.GoatDead, Dust));
+    public static ObjectTemplate DeadGoat { get; } = new("DeadGoat", root => Body(root, FarmModels.GoatDead, Dust, 1.1f));
 
     private static void Burst(SceneObject obj, Color32 color)
     {
@@ -38,9 +38,10 @@ public static class BrokenTemplates
         obj.AddComponent(new FeatherBurst { Color = color });
     }
 
-    private static void Body(SceneObject root, Model body, Color32 burst)
+    private static void Body(SceneObject root, Model body, Color32 burst, float gap = 0.6f)
     {
         root.AddComponent<MeshRenderer>().Model = body;
+        root.AddComponent(new BodySpacing { Gap = gap });
         Burst(root.CreateChild(root.Name + ".Burst"), burst);
     }
 }

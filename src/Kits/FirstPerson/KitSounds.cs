@@ -23,7 +23,8 @@ public sealed class KitSounds
     {
         for (int i = 0; i < RoleCount; i++) _clips[i] = [];
         SetGate(SoundGate.SourceVolume, SoundRole.WeaponReady, SoundRole.EmptyClick, SoundRole.FireModeOrZoomClick, SoundRole.Pull, SoundRole.ReloadStart, SoundRole.ReloadEnd);
-        SetGate(SoundGate.PlayWhenAllowed, SoundRole.BulletImpact, SoundRole.SightsUp, SoundRole.SightsDown, SoundRole.ShellBounce);
+        SetGate(SoundGate.PlayWhenAllowed, SoundRole.BulletImpact, SoundRole.SightsUp, SoundRole.SightsDown, SoundRole.ShellBounce,
+            SoundRole.HitConfirm, SoundRole.KillConfirm, SoundRole.Warning, SoundRole.GoalReached);
         SetGate(SoundGate.VolumeScale, SoundRole.MeleeBlock, SoundRole.Pain, SoundRole.Death, SoundRole.SlowMotionStart, SoundRole.SlowMotionEnd);
     }
 

@@ -59,4 +59,16 @@ public enum SoundRole
 
     /// <summary>Slow motion ends.</summary>
     SlowMotionEnd,
+
+    /// <summary>A shot struck a target.</summary>
+    HitConfirm,
+
+    /// <summary>A shot killed a target.</summary>
+    KillConfirm,
+
+    /// <summary>A shot did harm the player must hear at once (a target that must not be shot).</summary>
+    Warning,
+
+    /// <summary>The goal of the level is met.</summary>
+    GoalReached,
 }

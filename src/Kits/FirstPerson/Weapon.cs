@@ -32,7 +32,7 @@ public class Weapon : Component
     private Model? _shellModel;
     private double _nextShotTime = double.NegativeInfinity;
     private float _drawLeft, _flashLeft, _pullLeft = -1f;
-    private bool _triggerWasHeld, _impactSounded;
+    private bool _triggerWasHeld, _impactSounded, _struckStatic;
     private int _rounds = -1;
 
     /// <summary>What the weapon is; set before the object wakes.</summary>
@@ -102,6 +102,9 @@ public class Weapon : Component
     /// </summary>
     public void HandleHit(in ShotHit hit)
     {
+        // Whether the struck collider belongs to a body is read before the middle step: a kill there may
+        // switch the collider off, which parts it from its body, and a mark would then hang in the air.
+        _struckStatic = hit.Rigidbody is null;
         ApplyImpact(hit);
         OnTargetHit(hit);
         if (!hit.IsSecondCast) ShowImpact(hit);
@@ -127,7 +130,7 @@ public class Weapon : Component
     /// <summary>Second half: an impact puff, a bullet mark on static surfaces (not on water), and one impact sound per shot.</summary>
     protected virtual void ShowImpact(in ShotHit hit)
     {
-        bool mark = hit.Rigidbody is null && hit.Tag != WaterTag;
+        bool mark = _struckStatic && hit.Tag != WaterTag;
         Effects?.ShowImpact(hit.Point, hit.Normal, mark, !_impactSounded);
         _impactSounded = true;
     }

@@ -10,6 +10,8 @@ namespace FowlPlay.Shell.Autoplay;
 /// their tags, the camera, ray casts) and writes only keys, pointer axes, the wheel and the mouse
 /// buttons into the engine's feed. It acts only while the game wants the pointer captured and has
 /// it (in play); menus, briefings and result screens are left to the script or the person.
+/// As <see cref="BotProfile.Expert"/> it knows where every live target is; as <see cref="BotProfile.Human"/>
+/// it plays within <see cref="HumanLimits"/>.
 /// </summary>
 internal sealed class AutoplayBot
 {
@@ -23,17 +25,40 @@ internal sealed class AutoplayBot
     private readonly Gunner _gunner;
     private readonly Walker _walker;
     private readonly ClearReport _report;
+    private readonly HumanPlay? _human;
     private Engine.Core.SceneObject? _current;
 
-    /// <summary>A bot for <paramref name="engine"/> that writes its level results to <paramref name="report"/>.</summary>
-    public AutoplayBot(GameEngine engine, TextWriter report)
+    /// <summary>A bot for <paramref name="engine"/> that plays as <paramref name="profile"/> and writes its level results to <paramref name="report"/>.</summary>
+    public AutoplayBot(GameEngine engine, TextWriter report, BotProfile profile = BotProfile.Expert)
     {
         _engine = engine;
         _keys = new BotKeys(engine.Feed);
-        _gunner = new Gunner(_keys, new ViewTurner(_keys));
+        Profile = profile;
+        if (profile == BotProfile.Human)
+        {
+            var own = new SeededRandom(engine.Random.Seed ^ HumanLimits.SeedSalt);
+            _gunner = new Gunner(_keys, new ViewTurner(_keys, Easing = new HumanEasing()), Marksman = new HumanMarksman(own));
+            _human = new HumanPlay(own);
+        }
+        else
+        {
+            _gunner = new Gunner(_keys, new ViewTurner(_keys, new ExpertEasing()), new ExpertMarksman());
+        }
         _walker = new Walker(_keys, new SeededRandom(engine.Random.Seed ^ SeedSalt));
         _report = new ClearReport(report);
     }
+
+    /// <summary>Which player the bot plays as.</summary>
+    public BotProfile Profile { get; }
+
+    /// <summary>The human profile's turning (its speed), or null for the expert.</summary>
+    internal HumanEasing? Easing { get; }
+
+    /// <summary>The human profile's aim (its present error), or null for the expert.</summary>
+    internal HumanMarksman? Marksman { get; }
+
+    /// <summary>What the human profile has seen, or null for the expert.</summary>
+    internal HumanEyes? Eyes => _human?.Eyes;
 
     /// <summary>True while the game wants the pointer captured, has it, and its clock runs: the bot's signal that play is on.</summary>
     public bool InPlay => _engine.Cursor.CaptureRequested && _engine.Cursor.IsCaptured && _engine.Time.TimeScale > 0f;
@@ -64,21 +89,20 @@ internal sealed class AutoplayBot
 
     private void Play(float dt)
     {
-        var camera = _link.Camera;
-        Vector3 eye = camera.Position, forward = camera.Forward;
-        Vector3 feet = _link.Player!.Transform.Position;
-        float viewHeading = ViewAngles.Heading(forward);
-        _targets.Gather(_engine, eye, forward);
-        _targets.Rank(_current);
+        if (_human is not null)
+        {
+            _current = _human.Play(_engine, _link, _targets, _gunner, _walker, _current, dt);
+            return;
+        }
+        var (eye, forward, feet, viewHeading) = BotView.Of(_link);
+        _targets.Refresh(_engine, eye, forward, _current);
         int chosen = PhysicsWorld.Of(_engine) is { } physics ? ChooseVisible(physics, eye) : -1;
         if (chosen >= 0)
         {
             ref var target = ref _targets[chosen];
             _current = target.Object;
             _gunner.Engage(_engine, _link, target, dt);
-            float reach = target.Flying ? BotTuning.UnderFlyerDistance : BotTuning.ApproachDistance;
-            if (Flat(target.Centre - feet) > reach) _walker.WalkTowards(_engine, feet, target.Centre, viewHeading);
-            else _walker.Stand();
+            _walker.Approach(_engine, feet, target, viewHeading);
             return;
         }
         _current = null;
@@ -110,6 +134,4 @@ internal sealed class AutoplayBot
         }
         return -1;
     }
-
-    private static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 }

@@ -1,5 +1,6 @@
 using FowlPlay.Engine;
 using FowlPlay.Engine.Scenes;
+using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Mission;
 using FowlPlay.Game.Shared;
 
@@ -8,7 +9,8 @@ namespace FowlPlay.Shell.Autoplay;
 /// <summary>
 /// Watches each level run and says once how it ended: "autoplay: Level3 cleared with 00:21.40 left"
 /// when the level's status key becomes "cleared" (the countdown as the HUD showed it in that
-/// frame), or "autoplay: Level3 failed …" when the failed screen comes up first.
+/// frame), or "autoplay: Level3 failed …" when the failed screen comes up first; and, as a level
+/// opens, how many targets it holds for its quota ("autoplay: Level3 starts with 24 targets for a quota of 22 in 65 s").
 /// </summary>
 internal sealed class ClearReport(TextWriter output)
 {
@@ -31,16 +33,13 @@ internal sealed class ClearReport(TextWriter output)
         if (_key is null || _told) return;
         if (!_clearedBefore && engine.Store.GetString(_key) == StoreKeys.Cleared)
         {
-            var hud = GUIControls.Instance;
-            Tell($"autoplay: {scene.Name} cleared with {hud.mins.Text}:{hud.secs.Text}.{hud.MilliSecs.Text} left");
+            Tell($"autoplay: {scene.Name} cleared with {MissionView.Countdown} left");
             Cleared++;
             return;
         }
-        var controller = GUIControls.Instance;
-        // The failed flag is process-wide; it belongs to this level once this level's controller has started.
-        if (!GUIControls.IsMF || !controller.IsStarted || controller.SceneObject.Scene != scene) return;
-        string why = controller.RemainingTime <= 0f ? "the time ran out" : "the mission failed";
-        Tell($"autoplay: {scene.Name} failed ({why}) with {controller.RemaningBottleShow.Text} shot");
+        if (!MissionView.HasFailed(scene)) return;
+        string why = MissionView.TimeIsUp ? "the time ran out" : "the mission failed";
+        Tell($"autoplay: {scene.Name} failed ({why}) with {MissionView.Tally} shot");
         Failed++;
     }
 
@@ -48,9 +47,14 @@ internal sealed class ClearReport(TextWriter output)
     {
         _scene = scene;
         _told = false;
-        _key = LevelNumber.FromSceneName(scene.Name) is int level ? StoreKeys.LevelStatus(level) : null;
+        int? level = LevelNumber.FromSceneName(scene.Name);
+        _key = level is int number ? StoreKeys.LevelStatus(number) : null;
         // A level cleared before this run stores nothing new; its clear is not reported.
         _clearedBefore = _key is not null && engine.Store.GetString(_key) == StoreKeys.Cleared;
+        if (level is int n && n >= 1 && n <= LevelTable.All.Count)
+        {
+            output.WriteLine($"autoplay: {scene.Name} starts with {TargetList.CountIn(engine)} targets for a quota of {LevelTable.Level(n).TotalBottles} in {LevelTable.Level(n).GameTime:0} s");
+        }
     }
 
     private void Tell(string line)

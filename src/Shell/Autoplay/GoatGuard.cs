@@ -2,6 +2,7 @@ using System.Numerics;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Physics;
+using FowlPlay.Game.Content.Level;
 
 namespace FowlPlay.Shell.Autoplay;
 
@@ -13,7 +14,7 @@ namespace FowlPlay.Shell.Autoplay;
 internal sealed class GoatGuard
 {
     /// <summary>The tag of the animals that must not be shot.</summary>
-    public const string GoatTag = "Goat";
+    public const string GoatTag = TargetTags.Goat;
 
     private readonly List<SceneObject> _goats = new(8);
     private int _frame = -1;

@@ -8,12 +8,11 @@ using FowlPlay.Kits.FirstPerson;
 namespace FowlPlay.Shell.Autoplay;
 
 /// <summary>
-/// Aims at a target and works the weapon through the buttons: holds the fire button only when the
-/// coming frame's shot line strikes the target first, its spread fits the target and no goat is
-/// near the line; raises the sights for far targets, reloads an empty weapon, and draws the
-/// single-shot weapon when another is in hand.
+/// Aims at a target and works the weapon through the buttons: holds the fire button only when its
+/// marksman takes the coming frame's shot and no goat is near the line; raises the sights for far
+/// targets, reloads an empty weapon, and draws the single-shot weapon when another is in hand.
 /// </summary>
-internal sealed class Gunner(BotKeys keys, ViewTurner turner)
+internal sealed class Gunner(BotKeys keys, ViewTurner turner, IMarksman marksman)
 {
     private readonly SightLine _sight = new();
     private readonly GoatGuard _guard = new();
@@ -40,19 +39,22 @@ internal sealed class Gunner(BotKeys keys, ViewTurner turner)
         Vector3 eye = camera.Position;
         // The target moves on in the coming frame before the shot is cast.
         Vector3 aim = target.Centre + Lead(engine, target) * dt;
-        Vector3 toward = aim - eye;
         var weapon = link.Inventory?.Current;
-        var predicted = turner.TurnTowards(link.Look!, camera.Forward, ViewAngles.Heading(toward), ViewAngles.Tilt(toward), dt);
+        Vector3 aimed = marksman.Aim(target, aim - eye, weapon);
+        var predicted = turner.TurnTowards(link.Look!, camera.Forward, ViewAngles.Heading(aimed), ViewAngles.Tilt(aimed), dt);
         keys.Want(KeyCode.Mouse1, weapon is not null && WantsSights(weapon, target));
         if (weapon is null || PhysicsWorld.Of(engine) is not { } physics) return;
-        if (!Reloads(weapon) && ShotIsGood(engine, physics, link, weapon, target, eye, predicted)) PullTrigger(weapon);
+        if (!Reloads(weapon) && ShotIsGood(engine, physics, link, weapon, target, eye, aimed, predicted)) PullTrigger(weapon);
         ChooseWeapon(engine, link.Inventory!);
     }
 
     /// <summary>Turns towards a heading at the walking tilt and looks after the weapon between targets.</summary>
-    public void Stroll(GameEngine engine, PlayerLink link, float heading, float dt)
+    public void Stroll(GameEngine engine, PlayerLink link, float heading, float dt) => Stroll(engine, link, heading, BotTuning.WalkingTilt, dt);
+
+    /// <summary>Turns towards a heading and a tilt and looks after the weapon between targets.</summary>
+    public void Stroll(GameEngine engine, PlayerLink link, float heading, float tilt, float dt)
     {
-        turner.TurnTowards(link.Look!, link.Camera.Forward, heading, BotTuning.WalkingTilt, dt);
+        turner.TurnTowards(link.Look!, link.Camera.Forward, heading, tilt, dt);
         _tracked = null;
         keys.Want(KeyCode.Mouse1, false);
         if (link.Inventory?.Current is not { } weapon) return;
@@ -82,18 +84,15 @@ internal sealed class Gunner(BotKeys keys, ViewTurner turner)
     private static bool WantsSights(Weapon weapon, in Candidate target) =>
         target.Turn < 20f && (target.Distance > BotTuning.ZoomDistance || AngularRadius(target) < weapon.Definition.SpreadDegrees * 1.2f);
 
-    private bool ShotIsGood(GameEngine engine, PhysicsWorld physics, PlayerLink link, Weapon weapon, in Candidate target, Vector3 eye, Vector3 predicted)
+    private bool ShotIsGood(GameEngine engine, PhysicsWorld physics, PlayerLink link, Weapon weapon, in Candidate target, Vector3 eye,
+        Vector3 aimed, Vector3 predicted)
     {
         if (!weapon.IsReady || weapon.RoundsInMagazine == 0) return false;
         var d = weapon.Definition;
         if (target.Distance > d.Range) return false;
-        float spread = float.Lerp(d.SpreadDegrees, d.AimSpreadDegrees, weapon.AimAmount);
-        float error = ViewAngles.Between(predicted, target.Centre - eye);
-        float room = AngularRadius(target);
-        bool fits = d.Pellets > 1 ? error <= room && room >= spread / 3f : error + 0.7f * spread <= room;
-        if (!fits) return false;
         var shooter = link.Player!.SceneObject;
-        if (!_sight.Strikes(physics, eye, predicted, d.Range, shooter, target.Object)) return false;
+        if (!marksman.Takes(physics, _sight, shooter, weapon, target, eye, aimed, predicted)) return false;
+        float spread = float.Lerp(d.SpreadDegrees, d.AimSpreadDegrees, weapon.AimAmount);
         if (_guard.IsClear(engine, physics, _sight, eye, predicted, shooter, target.Collider, spread, d.Range)) return true;
         GoatRefusals++;
         return false;
@@ -137,6 +136,7 @@ internal sealed class Gunner(BotKeys keys, ViewTurner turner)
         return false;
     }
 
-    private static float AngularRadius(in Candidate target) =>
+    /// <summary>How wide the target looks from the eye: its radius as an angle, degrees.</summary>
+    public static float AngularRadius(in Candidate target) =>
         MathF.Atan2(target.Radius, MathF.Max(target.Distance, 0.01f)) * Angles.Rad2Deg;
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Physics;
+using FowlPlay.Game.Content.Level;
 using FowlPlay.Kits.PathMover;
 
 namespace FowlPlay.Shell.Autoplay;
@@ -13,8 +14,8 @@ namespace FowlPlay.Shell.Autoplay;
 /// </summary>
 internal sealed class TargetList
 {
-    private static readonly string[] WalkerTags = ["ch_walk", "ch_run"];
-    private const string CrowTag = "crow";
+    private static readonly string[] WalkerTags = [TargetTags.Walker, TargetTags.Runner];
+    private const string CrowTag = TargetTags.Crow;
 
     private readonly List<SceneObject> _found = new(64);
     private Candidate[] _items = new Candidate[64];
@@ -27,6 +28,22 @@ internal sealed class TargetList
 
     /// <summary>The index of the nearest live target, or −1.</summary>
     public int Nearest { get; private set; } = -1;
+
+    /// <summary>How many live targets the active scene holds (an allocating count, for reports, not for every frame).</summary>
+    public static int CountIn(GameEngine engine)
+    {
+        var list = new TargetList();
+        var origin = Vector3.Zero;
+        list.Gather(engine, origin, -Vector3.UnitZ);
+        return list.Count;
+    }
+
+    /// <summary>Collects and ranks the live targets around <paramref name="eye"/>.</summary>
+    public void Refresh(GameEngine engine, Vector3 eye, Vector3 forward, SceneObject? current)
+    {
+        Gather(engine, eye, forward);
+        Rank(current);
+    }
 
     /// <summary>Collects the live targets around <paramref name="eye"/>.</summary>
     public void Gather(GameEngine engine, Vector3 eye, Vector3 forward)

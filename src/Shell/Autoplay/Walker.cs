@@ -53,6 +53,14 @@ internal sealed class Walker(BotKeys keys, SeededRandom random)
         return ViewAngles.Heading(way);
     }
 
+    /// <summary>Walks towards a target aimed at until in easy reach of it (under it, for a flyer), then stands.</summary>
+    public void Approach(GameEngine engine, Vector3 feet, in Candidate target, float viewHeading)
+    {
+        float reach = target.Flying ? BotTuning.UnderFlyerDistance : BotTuning.ApproachDistance;
+        if (Flat(target.Centre - feet) > reach) WalkTowards(engine, feet, target.Centre, viewHeading);
+        else Stand();
+    }
+
     /// <summary>Stands still (the bot holds no key it does not ask for each frame) and forgets the stuck test.</summary>
     public void Stand() => _windowEnd = double.NegativeInfinity;
 

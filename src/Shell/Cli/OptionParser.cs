@@ -1,4 +1,5 @@
 using System.Globalization;
+using FowlPlay.Shell.Autoplay;
 using FowlPlay.Shell.Platform;
 
 namespace FowlPlay.Shell.Cli;
@@ -20,8 +21,11 @@ public static class OptionParser
 
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {
-        "--help", "-h", "--version", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--fps", "--headless", "--test-mode", "--autoplay",
+        "--help", "-h", "--version", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--fps", "--headless", "--test-mode",
     };
+
+    // Options whose value may be left out: "--autoplay" alone, "--autoplay human", "--autoplay=expert".
+    private static readonly HashSet<string> OptionallyValued = new(StringComparer.Ordinal) { "--autoplay" };
 
     private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
     {
@@ -42,7 +46,13 @@ public static class OptionParser
             string arg = args[i];
             int equals = arg.IndexOf('=');
             string name = arg.StartsWith("--", StringComparison.Ordinal) && equals > 0 ? arg[..equals] : arg;
-            if (Flags.Contains(name))
+            if (OptionallyValued.Contains(name))
+            {
+                if (name != arg) values[name] = arg[(equals + 1)..];
+                else if (i + 1 < args.Count && !args[i + 1].StartsWith('-')) values[name] = args[++i];
+                else values[name] = "expert";
+            }
+            else if (Flags.Contains(name))
             {
                 if (name != arg) throw new OptionException($"{name} takes no value, got \"{arg[(equals + 1)..]}\"");
                 flags.Add(name);
@@ -50,7 +60,7 @@ public static class OptionParser
             else if (Valued.Contains(name))
             {
                 if (name != arg) values[name] = arg[(equals + 1)..];
-                else if (i + 1 < args.Count && !Valued.Contains(args[i + 1]) && !Flags.Contains(args[i + 1])) values[name] = args[++i];
+                else if (i + 1 < args.Count && !Valued.Contains(args[i + 1]) && !Flags.Contains(args[i + 1]) && !OptionallyValued.Contains(args[i + 1])) values[name] = args[++i];
                 else throw new OptionException($"{name} expects a value");
             }
             else if (arg.StartsWith('-'))
@@ -96,7 +106,7 @@ public static class OptionParser
             Age = values.TryGetValue("--age", out string? age) ? Integer("--age", age, 0, 150) : 18,
             Reward = !values.TryGetValue("--reward", out string? reward) || Boolean("--reward", reward),
             TestMode = flags.Contains("--test-mode"),
-            Autoplay = flags.Contains("--autoplay"),
+            Autoplay = values.TryGetValue("--autoplay", out string? profile) ? Profile(profile) : null,
             Host = values.TryGetValue("--host", out string? host) ? HostKind(host) : HostMode.Simulated,
         };
     }
@@ -179,6 +189,13 @@ public static class OptionParser
 
     private static string Channel(string text) =>
         text.Length > 0 && !text.Any(char.IsWhiteSpace) ? text : throw new OptionException($"--channel expects a name without spaces, got \"{text}\"");
+
+    private static BotProfile Profile(string text) => text switch
+    {
+        "expert" => BotProfile.Expert,
+        "human" => BotProfile.Human,
+        _ => throw new OptionException($"--autoplay expects human or expert, got \"{text}\""),
+    };
 
     private static HostMode HostKind(string text) => text switch
     {

@@ -72,8 +72,8 @@ public sealed record ShellOptions
     /// <summary>The game's bridge test mode.</summary>
     public bool TestMode { get; init; }
 
-    /// <summary>A bot plays the levels through the player's input (menus and briefings are left to the script or the person).</summary>
-    public bool Autoplay { get; init; }
+    /// <summary>The bot that plays the levels through the player's input, or null (menus and briefings are left to the script or the person).</summary>
+    public Autoplay.BotProfile? Autoplay { get; init; }
 
     /// <summary>Which host app runs.</summary>
     public HostMode Host { get; init; } = HostMode.Simulated;

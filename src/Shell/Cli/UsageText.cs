@@ -37,8 +37,11 @@ public static class UsageText
           --script PATH       feed scripted input and checks instead of the keyboard and mouse
           --record-audio FILE.wav  record what the game plays, mixed on the game's clock at the
                               settings' volumes (headless too), to a 16-bit mono WAVE file
-          --autoplay          a bot plays each level through the player's controls (menus and
-                              briefings are left to the script or to you); prints each result
+          --autoplay [expert|human]
+                              a bot plays each level through the player's controls (menus and
+                              briefings are left to the script or to you); prints each result.
+                              expert (the default) sees every target; human sees only what is in
+                              view, reacts, turns and aims as a person does
 
         Simulated host app
           --host simulated|none   run with the simulated host app, or with none (default simulated)

@@ -12,8 +12,9 @@ public interface IWindowPlatform
     void Prepare();
 
     /// <summary>
-    /// Opens the window for <paramref name="engine"/> with its input, and starts painting the game's pictures
-    /// when the request asks for them; throws when no window can be opened.
+    /// Opens the window, starting to paint the game's pictures when the request asks for them, then binds
+    /// its input to the engine that <paramref name="engine"/> gives (it may wait for the engine to be put
+    /// together meanwhile); throws when no window can be opened.
     /// </summary>
-    IPlatformWindow Open(GameEngine engine, WindowRequest request);
+    IPlatformWindow Open(WindowRequest request, Func<GameEngine> engine);
 }

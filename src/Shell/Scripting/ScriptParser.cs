@@ -49,6 +49,7 @@ public static class ScriptParser
             "click" => new ScriptCommand(number, ScriptCommandKind.Click, source) { Name = line.Word("element name") },
             "pointer" => new ScriptCommand(number, ScriptCommandKind.Pointer, source) { Point = Point(line) },
             "mouse" => Mouse(number, source, line),
+            "pad" => Pad(number, source, line),
             "touch" => Touch(number, source, line),
             "look" => new ScriptCommand(number, ScriptCommandKind.Look, source) { Point = new Vector2(line.Number("DX"), line.Number("DY")) },
             "send" => new ScriptCommand(number, ScriptCommandKind.Send, source) { Name = line.Word("object name"), Text = line.Word("message") },
@@ -102,6 +103,22 @@ public static class ScriptParser
         var button = line.AtEnd ? "left" : line.Choice("mouse button", "left", "right", "middle");
         var key = button switch { "left" => KeyCode.Mouse0, "right" => KeyCode.Mouse1, _ => KeyCode.Mouse2 };
         return new ScriptCommand(number, kind, source) { Key = key };
+    }
+
+    private static ScriptCommand Pad(int number, string source, ScriptLine line)
+    {
+        string action = line.Choice("pad action", "down", "up", "axis");
+        if (action == "axis")
+        {
+            string name = line.Word("axis name");
+            string axis = Input.PadNames.Axis(name) ?? throw new FormatException($"unknown pad axis \"{name}\" (one of {string.Join(", ", Input.PadNames.Axes.Select(a => a.Short))})");
+            float value = line.Number("axis value");
+            if (value < -1f || value > 1f) throw new FormatException($"a pad axis runs from -1 to 1, got {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+            return new ScriptCommand(number, ScriptCommandKind.PadAxis, source) { Name = axis, Value = value };
+        }
+        string label = line.Word("pad button");
+        var button = Input.PadNames.Button(label) ?? throw new FormatException($"unknown pad button \"{label}\" (one of {string.Join(", ", Input.PadNames.Buttons)})");
+        return new ScriptCommand(number, action == "down" ? ScriptCommandKind.PadDown : ScriptCommandKind.PadUp, source) { Key = button };
     }
 
     private static ScriptCommand Touch(int number, string source, ScriptLine line)

@@ -19,6 +19,7 @@ public sealed class ScriptRunner
     private readonly Action<string>? _screenshot;
     private readonly string _scriptName;
     private readonly ScriptInput _input;
+    private bool _padHoldsBack;
     private int _next;
     private int _framesLeft;
     private ScriptCommand? _release;
@@ -152,6 +153,15 @@ public sealed class ScriptRunner
             case ScriptCommandKind.KeyUp:
                 _engine.Feed.SetKey(command.Key, false);
                 break;
+            case ScriptCommandKind.PadDown:
+                PadButton(command.Key, true);
+                break;
+            case ScriptCommandKind.PadUp:
+                PadButton(command.Key, false);
+                break;
+            case ScriptCommandKind.PadAxis:
+                _engine.Feed.SetAxis(command.Name, command.Value);
+                break;
             case ScriptCommandKind.Click:
                 Click(command);
                 break;
@@ -208,6 +218,23 @@ public sealed class ScriptRunner
         _until = null;
         Fail(waiting, $"\"{waiting.Source}\" did not hold within {waiting.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)} s: {failure}");
         return false;
+    }
+
+    // As in the window: the pad's Back button is the back key, and so is B while a screen has the focus.
+    private void PadButton(KeyCode button, bool down)
+    {
+        _engine.Feed.SetKey(button, down);
+        bool back = button == KeyCode.JoystickButton6 || (button == Input.PadNames.BackOnScreens && _engine.Ui.Focus.Enabled);
+        if (down && back && !TakenByHost(KeyCode.Escape))
+        {
+            _padHoldsBack = !_engine.Feed.IsKeyHeld(KeyCode.Escape);
+            _engine.Feed.SetKey(KeyCode.Escape, true);
+        }
+        else if (!down && _padHoldsBack && (button == KeyCode.JoystickButton6 || button == Input.PadNames.BackOnScreens))
+        {
+            _padHoldsBack = false;
+            _engine.Feed.SetKey(KeyCode.Escape, false);
+        }
     }
 
     // As in the window, the host app sees a back-key press before the game does.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using FowlPlay.Engine;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Host;
@@ -27,6 +28,12 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
     /// <summary>Called once the first frame is drawn.</summary>
     public Action? FirstFrameDrawn { get; init; }
 
+    /// <summary>How long the first frame's engine step took (the launch's share of the first scenes).</summary>
+    public TimeSpan FirstStep { get; private set; }
+
+    /// <summary>How long drawing the first frame took, from the end of its step.</summary>
+    public TimeSpan FirstDraw { get; private set; }
+
     /// <summary>Runs the frames; returns the number of failed script checks and steps.</summary>
     public int Run()
     {
@@ -51,10 +58,17 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
             // Without a fixed step there is a window, which measures its frames.
             float dt = fixedStep ?? Window!.FrameTime;
             Autoplay?.BeforeFrame(dt);
+            long began = Stopwatch.GetTimestamp();
             engine.Step(dt);
+            long stepped = Stopwatch.GetTimestamp();
             Autoplay?.AfterFrame();
             Window?.DrawFrame();
-            if (frames == 0) FirstFrameDrawn?.Invoke();
+            if (frames == 0)
+            {
+                FirstStep = Stopwatch.GetElapsedTime(began, stepped);
+                FirstDraw = Stopwatch.GetElapsedTime(stepped);
+                FirstFrameDrawn?.Invoke();
+            }
             Window?.SyncAudio();
             Recorder?.Capture(engine.Audio, engine.Time.RealDeltaTime);
             host?.Tick(dt);

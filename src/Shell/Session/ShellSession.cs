@@ -2,11 +2,13 @@ using System.Diagnostics;
 using FowlPlay.Engine;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
+using FowlPlay.Game.Content.Sounds;
 using FowlPlay.Game.Shared;
 using FowlPlay.Shell.Audio;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Host;
 using FowlPlay.Shell.Platform;
+using FowlPlay.Shell.Records;
 using FowlPlay.Shell.Scripting;
 using FowlPlay.Shell.Settings;
 
@@ -21,8 +23,12 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 {
     private readonly Stopwatch _sinceLaunch = Stopwatch.StartNew();
     private readonly List<string> _earlyProblems = new();
+    private StoreLock? _lock;
+    private string? _storeWarning;
     private ProgressStore? _store;
     private GameEngine? _engine;
+    private SimulatedHost? _host;
+    private Task? _puttingTogether;
     private LogFile? _logFile;
     private IPlatformWindow? _window;
     private WindowTracker? _windowTracker;
@@ -40,7 +46,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             int failures = _loop.Run();
             return failures > 0 ? ExitStatus.CheckFailed : ExitStatus.Success;
         }
-        catch (StorePathException e)
+        catch (Exception e) when (e is StorePathException or StoreLockedException)
         {
             // Refused before anything was opened: like a bad option, one line and nothing touched.
             stderr.WriteLine($"fowlplay: {e.Message}");
@@ -74,6 +80,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         Safely(() => _window?.Dispose());
         Safely(() => _engine?.Dispose());
         Safely(() => _logFile?.Dispose());
+        Safely(() => _lock?.Dispose());
         stdout.Flush();
         stderr.Flush();
     }
@@ -93,37 +100,38 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     private FrameLoop Open()
     {
         var early = options.Headless ? null : new StartupWork(options.SettingsPath, Platform());
-        _store = ProgressStore.Open(options.StorePath, Problem);
-        var engine = _engine = new GameEngine(_store, options.Seed);
-        _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
-        engine.Log.AddSink(_logFile.Write);
-        // Store lines reach the file at once, so after a kill the log never claims less than was saved.
-        var logFile = _logFile;
-        _store.SaveReport = line =>
+        _lock = StoreLock.Take(options.StorePath);
+        _store = ProgressStore.Open(options.StorePath, line =>
         {
-            engine.Log.Warn(line);
-            logFile.Flush();
-        };
-        foreach (string line in _earlyProblems) engine.Log.Write(line);
-
+            _storeWarning ??= line;
+            Problem(line);
+        });
         // Headless runs read the remembered language too, so a scripted run plays in the player's language.
-        string settingsPath = options.SettingsPath;
-        var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(settingsPath, Problem);
-        var language = _language = new LanguageMemory(settingsPath, saved, Problem);
+        var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(options.SettingsPath, Problem);
+        // Made before the game is put together (on a worker, in a window), since the window's tracker saves it too.
         _frameRate = new FrameRateSetting(saved?.ShowFrameRate == true, options.ShowFrameRate);
-        SimulatedHost? host = null;
-        if (configure is not null) configure(engine);
+        if (early is null) PutTogether(saved);
         else
         {
-            if (options.Host == HostMode.Simulated) host = new SimulatedHost(engine, new HostOptions(language.LaunchChannel(options), options.Age, options.Reward));
-            FowlPlayGame.Configure(engine, new GameOptions(host, options.TestMode, language.Remember, _frameRate));
+            // The window takes the longest to open; the game is put together and booted on a worker meanwhile.
+            _puttingTogether = Task.Run(() =>
+            {
+                PutTogether(saved);
+                _engine!.Boot();
+            });
+            try
+            {
+                OpenWindow(early, saved);
+            }
+            catch
+            {
+                // The error that stops the run is the window's; the worker finishes before anything reports it.
+                Safely(() => _puttingTogether.GetAwaiter().GetResult());
+                throw;
+            }
         }
-        engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
-
-        // The player's volume levels from the settings, headless too, so a recording has them; only a window writes them back.
-        engine.Audio.MusicLevel = saved?.MusicVolume ?? 1f;
-        engine.Audio.EffectsLevel = saved?.EffectsVolume ?? 1f;
-        if (early is not null) OpenWindow(early, saved, host);
+        var engine = _engine!;
+        var host = _host;
         var runner = options.Script is { } script
             ? new ScriptRunner(engine, script, options.StepDeltaTime!.Value, stderr, _window is null ? null : _window.SaveScreenshot, Path.GetFileName(options.ScriptPath!))
             {
@@ -131,20 +139,66 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
                 HostTakesBack = host is null ? null : host.HandleBackKey,
             }
             : null;
-        return new FrameLoop(engine, options, _logFile, host, runner)
+        return new FrameLoop(engine, options, _logFile!, host, runner)
         {
             Window = _window,
             WindowTracker = _windowTracker,
             FirstFrameDrawn = FirstFrameDrawn,
-            Autoplay = options.Autoplay ? new Autoplay.AutoplayBot(engine, stdout) : null,
+            Autoplay = options.Autoplay is { } profile ? new Autoplay.AutoplayBot(engine, stdout, profile) : null,
             Recorder = options.RecordAudioPath is null ? null : new AudioRecorder(),
         };
+    }
+
+    // The engine, the log, the host and the game's scenes, over the open store.
+    private void PutTogether(DesktopSettings? saved)
+    {
+        var store = _store!;
+        var engine = _engine = new GameEngine(store, options.Seed);
+        _logFile = new LogFile(options.LogPath, options.Verbose ? stdout : null, line => stderr.WriteLine($"fowlplay: {line}"));
+        engine.Log.AddSink(_logFile.Write);
+        // Store lines reach the file at once, so after a kill the log never claims less than was saved.
+        var logFile = _logFile;
+        store.SaveReport = line =>
+        {
+            engine.Log.Warn(line);
+            logFile.Flush();
+        };
+        lock (_earlyProblems)
+        {
+            foreach (string line in _earlyProblems) engine.Log.Write(line);
+            _earlyProblems.Clear();
+        }
+
+        string settingsPath = options.SettingsPath;
+        var language = _language = new LanguageMemory(settingsPath, saved, Problem);
+        if (configure is not null) configure(engine);
+        else
+        {
+            if (WillHaveHost) _host = new SimulatedHost(engine, new HostOptions(language.LaunchChannel(options), options.Age, options.Reward));
+            var records = RecordsFile.Open(RecordsFile.PathBesideSettings(settingsPath), Problem);
+            // In a window the sounds render after the first frame: the launch needs the cores.
+            FowlPlayGame.Configure(engine, new GameOptions(_host, options.TestMode, language.Remember, records, PrepareSoundsAtOnce: options.Headless, FrameRate: _frameRate));
+        }
+        engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
+
+        // The player's volume levels from the settings, headless too, so a recording has them; only a window writes them back.
+        engine.Audio.MusicLevel = saved?.MusicVolume ?? 1f;
+        engine.Audio.EffectsLevel = saved?.EffectsVolume ?? 1f;
+    }
+
+    private bool WillHaveHost => configure is null && options.Host == HostMode.Simulated;
+
+    // Waits for the worker that puts the game together; what it threw is thrown here.
+    private GameEngine PutTogetherEngine()
+    {
+        _puttingTogether?.GetAwaiter().GetResult();
+        return _engine!;
     }
 
     private IWindowPlatform Platform() =>
         platform ?? throw new InvalidOperationException("this build has no window (--headless runs without one)");
 
-    private void OpenWindow(StartupWork early, DesktopSettings? saved, SimulatedHost? host)
+    private void OpenWindow(StartupWork early, DesktopSettings? saved)
     {
         var start = saved ?? new DesktopSettings();
         var (width, height) = options.Size ?? (start.WindowWidth, start.WindowHeight);
@@ -154,8 +208,9 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             PaintGamePictures: configure is null,
             // Without vsync or a fixed step nothing would pace the loop; it keeps to the display instead of spinning.
             PaceToDisplay: options.FixedDeltaTime is null && !options.Vsync,
-            HostTakesBack: host is null ? null : host.HandleBackKey);
-        _window = Platform().Open(_engine!, request);
+            // Asked only once the frames run, when the host has long been made.
+            HostTakesBack: WillHaveHost ? () => _host!.HandleBackKey() : null);
+        _window = Platform().Open(request, PutTogetherEngine);
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
         _windowTracker = new WindowTracker(early.SettingsPath, _language!, _frameRate!, width, height);
     }
@@ -176,16 +231,22 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 
     private void FirstFrameDrawn()
     {
+        // A player who never reads the log must still see that this run's progress may not be kept.
+        if (_storeWarning is not null) ShellNotice.Show(_engine!, _storeWarning);
         var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        _engine!.Log.Write($"shell: first frame {_sinceLaunch.ElapsedMilliseconds} ms after start-up began, {(int)sinceProcessStart.TotalMilliseconds} ms after launch");
+        _engine!.Log.Write($"shell: first frame {_sinceLaunch.ElapsedMilliseconds} ms after start-up began, {(int)sinceProcessStart.TotalMilliseconds} ms after launch (step {(int)_loop!.FirstStep.TotalMilliseconds} ms, draw {(int)_loop.FirstDraw.TotalMilliseconds} ms)");
         // Opening the device can take a while; it waits until the first frame is on screen.
         if (_window?.StartAudio() == false) stderr.WriteLine("fowlplay: no audio device; running silent");
+        if (configure is null) _ = GameSounds.PrepareInBackground();
     }
 
     private void Problem(string line)
     {
         stderr.WriteLine($"fowlplay: {line}");
-        if (_engine is null) _earlyProblems.Add(line);
-        else _engine.Log.Write(line);
+        lock (_earlyProblems)
+        {
+            if (_engine is null) _earlyProblems.Add(line);
+            else _engine.Log.Write(line);
+        }
     }
 }

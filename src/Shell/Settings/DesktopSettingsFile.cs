@@ -11,8 +11,6 @@ public static class DesktopSettingsFile
     /// <summary>The settings file's name.</summary>
     public const string FileName = "desktop-settings.json";
 
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
-
     /// <summary>Where the settings of a store at <paramref name="storePath"/> live.</summary>
     public static string PathBeside(string storePath) =>
         Path.Combine(Path.GetDirectoryName(Path.GetFullPath(storePath)) ?? ".", FileName);
@@ -23,7 +21,7 @@ public static class DesktopSettingsFile
         if (!File.Exists(path)) return null;
         try
         {
-            var settings = JsonSerializer.Deserialize<DesktopSettings>(File.ReadAllText(path), Json);
+            var settings = JsonSerializer.Deserialize(File.ReadAllText(path), DesktopSettingsJson.Default.DesktopSettings);
             if (settings is null || settings.WindowWidth <= 0 || settings.WindowHeight <= 0 || settings.WindowWidth > 16384 || settings.WindowHeight > 16384)
             {
                 warn($"desktop settings \"{path}\" hold no usable window size; using the defaults.");
@@ -51,7 +49,7 @@ public static class DesktopSettingsFile
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllText(temporary, JsonSerializer.Serialize(settings, Json));
+            File.WriteAllText(temporary, JsonSerializer.Serialize(settings, DesktopSettingsJson.Default.DesktopSettings));
             File.Move(temporary, path, overwrite: true);
             return true;
         }

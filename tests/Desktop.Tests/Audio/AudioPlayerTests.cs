@@ -57,11 +57,11 @@ public class AudioPlayerTests
     public void A_clip_is_uploaded_once_and_every_source_gets_its_own_voice()
     {
         var second = _barn.AddComponent<AudioSource>();
-        second.Clip = _music.Clip;
-        _music.Play();
+        second.Clip = _hen.Clip;
+        _hen.Play();
         second.Play();
         Frame();
-        _music.Play();
+        _hen.Play();
         Frame();
 
         Assert.Equal(1, _device.Loads);
@@ -69,6 +69,29 @@ public class AudioPlayerTests
         Assert.Equal(2, voices.Count);
         Assert.All(voices, v => Assert.True(v.Playing));
         Assert.True(_engine.Audio.DeviceAvailable);
+    }
+
+    [Fact]
+    public void A_long_loop_is_streamed_and_fed_every_frame_while_short_loops_and_long_one_shots_are_uploaded()
+    {
+        var alarm = _barn.AddComponent<AudioSource>();
+        alarm.Clip = Clip("alarm", seconds: 2f);
+        alarm.Loop = true;
+        var jingle = _barn.AddComponent<AudioSource>();
+        jingle.Clip = Clip("jingle", seconds: 10f);
+        _music.Play();
+        alarm.Play();
+        jingle.Play();
+        int updates = _device.StreamUpdates;
+        Frame();
+        Frame();
+
+        Assert.Contains("stream tune", _device.Calls);
+        Assert.DoesNotContain("load tune", _device.Calls);
+        Assert.Contains("load alarm", _device.Calls);
+        Assert.Contains("load jingle", _device.Calls);
+        Assert.True(_device[PlayingVoice("tune")].Of == FakeSoundDevice.Sound.Stream);
+        Assert.Equal(updates + 2, _device.StreamUpdates);
     }
 
     [Fact]
@@ -186,8 +209,8 @@ public class AudioPlayerTests
 
         Assert.Empty(_device.Live.Select(s => s.Clip));
         var unloads = _device.Calls.Where(c => c.StartsWith("unload", StringComparison.Ordinal)).Select(c => int.Parse(c[7..])).ToList();
-        int firstBase = unloads.FindIndex(h => _device[h].Of < 0);
-        Assert.All(unloads.Skip(firstBase), h => Assert.True(_device[h].Of < 0, "an alias was freed after a sound"));
+        int firstBase = unloads.FindIndex(h => _device[h].Of == FakeSoundDevice.Sound.Whole);
+        Assert.All(unloads.Skip(firstBase), h => Assert.True(_device[h].Of == FakeSoundDevice.Sound.Whole, "an alias was freed after a sound"));
         Assert.True(_device.Disposed);
     }
 
@@ -246,7 +269,7 @@ public class AudioPlayerTests
         for (int h = 0; ; h++)
         {
             var s = _device[h];
-            if (s.Of >= 0 && s.Clip == clip && s.Playing && !s.Unloaded) return h;
+            if (s.Of != FakeSoundDevice.Sound.Whole && s.Clip == clip && s.Playing && !s.Unloaded) return h;
         }
     }
 

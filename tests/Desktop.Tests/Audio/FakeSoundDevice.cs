@@ -16,7 +16,9 @@ internal sealed class FakeSoundDevice(bool present = true) : ISoundDevice
 
     public bool Disposed { get; private set; }
 
-    public int Loads => _sounds.Count(s => s.Of < 0);
+    public int Loads => _sounds.Count(s => s.Of == Sound.Whole);
+
+    public int StreamUpdates { get; private set; }
 
     public IEnumerable<Sound> Live => _sounds.Where(s => !s.Unloaded);
 
@@ -30,14 +32,24 @@ internal sealed class FakeSoundDevice(bool present = true) : ISoundDevice
     {
         Calls.Add($"load {clip.Name}");
         if (ClipsThatFail.Contains(clip.Name)) return -1;
-        _sounds.Add(new Sound(clip.Name, -1));
+        _sounds.Add(new Sound(clip.Name, Sound.Whole));
         return _sounds.Count - 1;
     }
+
+    public int LoadStream(AudioClip clip)
+    {
+        Calls.Add($"stream {clip.Name}");
+        if (ClipsThatFail.Contains(clip.Name)) return -1;
+        _sounds.Add(new Sound(clip.Name, Sound.Stream));
+        return _sounds.Count - 1;
+    }
+
+    public void UpdateStreams() => StreamUpdates++;
 
     public int Alias(int sound)
     {
         // Raylib would crash here; the fake makes the mistake a test failure instead.
-        if (sound < 0 || _sounds[sound].Unloaded || _sounds[sound].Of >= 0) throw new InvalidOperationException($"alias of invalid sound {sound}");
+        if (sound < 0 || _sounds[sound].Unloaded || _sounds[sound].Of != Sound.Whole) throw new InvalidOperationException($"alias of invalid sound {sound}");
         _sounds.Add(new Sound(_sounds[sound].Clip, sound));
         return _sounds.Count - 1;
     }
@@ -76,8 +88,11 @@ internal sealed class FakeSoundDevice(bool present = true) : ISoundDevice
         return _sounds[handle];
     }
 
+    /// <summary>A sound, an alias (<see cref="Of"/> the sound it shares) or a stream.</summary>
     internal sealed class Sound(string clip, int of)
     {
+        public const int Whole = -1, Stream = -2;
+
         public string Clip { get; } = clip;
 
         public int Of { get; } = of;

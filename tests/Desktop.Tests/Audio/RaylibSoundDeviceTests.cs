@@ -62,6 +62,28 @@ public class RaylibSoundDeviceTests
         Assert.DoesNotContain(-1, device.Aliases);
     }
 
+    [Fact]
+    public void A_stream_plays_on_a_device_and_is_refused_without_one_and_freeing_it_twice_is_harmless()
+    {
+        var device = new RaylibSoundDevice();
+        bool present = device.Open();
+        var clip = new AudioClip("tune", 22050, () => Enumerable.Range(0, 22050 * 6).Select(i => MathF.Sin(i * 0.05f) * 0.2f).ToArray());
+
+        int stream = device.LoadStream(clip);
+        device.SetVolume(stream, 0.5f);
+        device.Play(stream);
+        device.UpdateStreams();
+
+        Assert.Equal(present, stream >= 0);
+        Assert.Equal(present, device.IsPlaying(stream));
+        device.Stop(stream);
+        Assert.False(device.IsPlaying(stream));
+        device.Unload(stream);
+        device.Unload(stream);
+        Assert.False(device.IsPlaying(stream));
+        device.Dispose();
+    }
+
     private sealed class WatchedDevice(ISoundDevice inner) : ISoundDevice
     {
         public List<int> Loaded { get; } = new();
@@ -83,6 +105,10 @@ public class RaylibSoundDeviceTests
             Aliases.Add(handle);
             return handle;
         }
+
+        public int LoadStream(AudioClip clip) => inner.LoadStream(clip);
+
+        public void UpdateStreams() => inner.UpdateStreams();
 
         public void Play(int handle) => inner.Play(handle);
 

@@ -3,6 +3,11 @@ using FowlPlay.Desktop.Platform;
 
 namespace FowlPlay.Desktop.Tests.Platform;
 
+// The capture takes the whole process's streams, so it runs alone: a raylib test printing beside it would land in it.
+[CollectionDefinition("Process streams", DisableParallelization = true)]
+public sealed class ProcessStreamsCollection;
+
+[Collection("Process streams")]
 public class PlatformChecksTests
 {
     [Theory]

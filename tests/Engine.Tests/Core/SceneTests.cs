@@ -62,17 +62,18 @@ public class SceneTests
     public void A_root_kept_alive_as_it_wakes_does_not_make_the_next_root_miss_its_wake()
     {
         EngineFixture fixture = null!;
-        fixture = new EngineFixture(("Menu", scene =>
-        {
-            scene.CreateObject("Kept").AddComponent<KeptAsItWakes>();
-            fixture.Recorder(scene, "Next");
-        }
-        ));
+        fixture = new EngineFixture(("Menu", Build));
         fixture.Driver.Step();
 
         Assert.Contains("Next.Awake", fixture.Journal);
         Assert.Contains("Next.Start", fixture.Journal);
         Assert.Equal("KeptAlive", fixture.Engine.Scenes.FindIncludingInactive("Kept")!.Scene.Name);
+
+        void Build(FowlPlay.Engine.Scenes.Scene scene)
+        {
+            scene.CreateObject("Kept").AddComponent<KeptAsItWakes>();
+            fixture.Recorder(scene, "Next");
+        }
     }
 
     [Fact]

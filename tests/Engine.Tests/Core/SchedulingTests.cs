@@ -154,6 +154,90 @@ public class SchedulingTests
     }
 
     [Fact]
+    public void Calls_of_several_names_and_components_run_by_due_time_and_ties_in_the_order_they_were_made()
+    {
+        var (fixture, _) = Running();
+        var calls = new List<string>();
+        var x = Caller(fixture, "X", calls);
+        var y = Caller(fixture, "Y", calls);
+        x.Invoke(nameof(NamedCalls.A), 0.5f);
+        y.Invoke(nameof(NamedCalls.B), 0.3f);
+        // A shorter delay on a name that is already pending still runs first.
+        x.Invoke(nameof(NamedCalls.A), 0.2f);
+        y.Invoke(nameof(NamedCalls.C), 0.5f);
+        x.Invoke(nameof(NamedCalls.B), 0.3f);
+
+        fixture.Engine.Step(0.3f);
+        fixture.Engine.Step(0.3f);
+
+        Assert.Equal(["X.A", "Y.B", "X.B", "X.A", "Y.C"], calls);
+        Assert.Equal(0, fixture.Engine.Scheduler.PendingCount);
+    }
+
+    [Fact]
+    public void Cancelling_one_name_keeps_the_others_and_cancelling_all_keeps_other_components_calls()
+    {
+        var (fixture, _) = Running();
+        var calls = new List<string>();
+        var x = Caller(fixture, "X", calls);
+        var y = Caller(fixture, "Y", calls);
+        x.Invoke(nameof(NamedCalls.A), 1f);
+        x.Invoke(nameof(NamedCalls.A), 1.5f);
+        x.Invoke(nameof(NamedCalls.B), 1f);
+        y.Invoke(nameof(NamedCalls.A), 1f);
+
+        x.CancelInvoke(nameof(NamedCalls.A));
+        Assert.False(x.IsInvoking(nameof(NamedCalls.A)));
+        Assert.True(x.IsInvoking(nameof(NamedCalls.B)));
+        Assert.True(y.IsInvoking(nameof(NamedCalls.A)));
+        Assert.Equal(2, fixture.Engine.Scheduler.PendingCount);
+
+        x.CancelInvoke();
+        Assert.Equal(1, fixture.Engine.Scheduler.PendingCount);
+        fixture.Driver.AdvanceGameTime(2f);
+        Assert.Equal(["Y.A"], calls);
+    }
+
+    [Fact]
+    public void A_call_made_by_a_due_call_waits_for_the_next_frame_even_without_delay()
+    {
+        var (fixture, _) = Running();
+        var calls = new List<string>();
+        var x = Caller(fixture, "X", calls);
+        x.Invoke(nameof(NamedCalls.Chain), 0.1f);
+
+        fixture.Engine.Step(0.2f);
+        Assert.Equal(["X.Chain"], calls);
+        Assert.True(x.IsInvoking(nameof(NamedCalls.A)));
+        fixture.Engine.Step(0.2f);
+        Assert.Equal(["X.Chain", "X.A"], calls);
+    }
+
+    private static NamedCalls Caller(EngineFixture fixture, string name, List<string> calls)
+    {
+        var caller = fixture.Engine.CreateObject(name).AddComponent<NamedCalls>();
+        caller.Calls = calls;
+        return caller;
+    }
+
+    private sealed class NamedCalls : FowlPlay.Engine.Core.Component
+    {
+        public List<string> Calls { get; set; } = new();
+
+        public void A() => Calls.Add(SceneObject.Name + ".A");
+
+        public void B() => Calls.Add(SceneObject.Name + ".B");
+
+        public void C() => Calls.Add(SceneObject.Name + ".C");
+
+        public void Chain()
+        {
+            Calls.Add(SceneObject.Name + ".Chain");
+            Invoke(nameof(A), 0f);
+        }
+    }
+
+    [Fact]
     public void Scheduling_an_operation_that_does_not_exist_is_a_clear_error()
     {
         var (_, recorder) = Running();

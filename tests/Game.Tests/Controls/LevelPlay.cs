@@ -9,9 +9,10 @@ namespace FowlPlay.Game.Tests.Controls;
 /// <summary>A real level scene in play (briefing closed unless asked otherwise) with handles on the player, its touch layer and its weapons.</summary>
 internal sealed class LevelPlay
 {
-    public LevelPlay(int level = 1, int screenWidth = 1280, int screenHeight = 720, bool closeBriefing = true, bool bridgeTestMode = true)
+    public LevelPlay(int level = 1, int screenWidth = 1280, int screenHeight = 720, bool closeBriefing = true, bool bridgeTestMode = true, string? language = null)
     {
         Game = new MissionFixture(bridgeTestMode);
+        if (language is not null) FowlPlay.Game.Host.LocalizationManager.GetInstance()!.setLang(language);
         Game.Engine.Feed.ScreenWidth = screenWidth;
         Game.Engine.Feed.ScreenHeight = screenHeight;
         if (closeBriefing) Game.PlayLevel(level);

@@ -12,7 +12,8 @@ public class SoundSettingGateTests
     // The roles by the way the setting acts on them.
     private static readonly SoundRole[] SourceVolumeRoles =
         [SoundRole.WeaponReady, SoundRole.EmptyClick, SoundRole.FireModeOrZoomClick, SoundRole.Pull, SoundRole.ReloadStart, SoundRole.ReloadEnd];
-    private static readonly SoundRole[] OnOnlyRoles = [SoundRole.BulletImpact, SoundRole.SightsUp, SoundRole.SightsDown, SoundRole.ShellBounce];
+    private static readonly SoundRole[] OnOnlyRoles =
+        [SoundRole.BulletImpact, SoundRole.SightsUp, SoundRole.SightsDown, SoundRole.ShellBounce, SoundRole.HitConfirm, SoundRole.KillConfirm, SoundRole.Warning, SoundRole.GoalReached];
     private static readonly SoundRole[] ScaledRoles = [SoundRole.MeleeBlock, SoundRole.Pain, SoundRole.Death, SoundRole.SlowMotionStart, SoundRole.SlowMotionEnd];
     private static readonly SoundRole[] UngatedRoles = [SoundRole.Gunshot, SoundRole.Footstep, SoundRole.Jump, SoundRole.Land];
 

@@ -35,6 +35,7 @@ public class NoticeAndServiceTests
         }
         game.AtMenu();
         Assert.Equal(shown.Split(' '), game.Shown(Services));
+        Assert.True(game.IsShown("DailyBonusBtn"));
         Assert.Equal(lang == "zh" ? "开始游戏" : "Play", game.Driver.TextOf("Loding.Label"));
     }
 
@@ -43,6 +44,7 @@ public class NoticeAndServiceTests
     {
         using var game = new GameHarness(testMode: true).AtMenu();
         Assert.Equal(["ServiceEXIT"], game.Shown(Services));
+        Assert.False(game.IsShown("DailyBonusBtn")); // no rewards offered, so no daily bonus either
         Assert.Equal("zh", game.Store.GetString("lang"));
     }
 

@@ -17,6 +17,7 @@ public sealed class LayoutCheckTests
         ["waypoint in the pond"] = (1, l => Replace(l, 2, f => f with { Waypoints = [.. f.Waypoints, l.Pond.Center] }), "is in the pond"),
         ["player starts outside"] = (3, l => l with { PlayerStart = new Vector3(0f, 0f, 60f) }, "the player's start (0, 0, 60) is outside"),
         ["crow path of two points"] = (7, l => l with { Crows = [l.Crows[0] with { Path = l.Crows[0].Path.Take(2).ToList() }, .. l.Crows.Skip(1)] }, "a path of 2 points"),
+        ["crow through the barn"] = (10, l => l with { Crows = [l.Crows[0] with { Path = [new(-4f, 4f, -22f), new(-4f, 4f, -14f), new(2f, 4f, -18f)] }, .. l.Crows.Skip(1)] }, "flies through the Barn"),
         ["crow out of reach"] = (8, l => l with { Crows = [l.Crows[0] with { Path = l.Crows[0].Path.Select(p => p with { Y = 30f }).ToList() }, .. l.Crows.Skip(1)] }, "flies at 30"),
         ["truck not ending at Comp"] = (3, l => l with { Truck = l.Truck! with { Comp = new Vector3(0f, 0f, 0f) } }, "not at the \"Comp\" trigger"),
         ["truck too quick"] = (5, l => l with { Truck = l.Truck! with { Speed = 12f } }, "so that it comes late"),

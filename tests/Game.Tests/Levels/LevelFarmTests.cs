@@ -27,9 +27,9 @@ public sealed class LevelFarmTests(ITestOutputHelper output)
     [InlineData(4, 14, 16, 0, 4)]
     [InlineData(5, 16, 22, 0, 4)]
     [InlineData(6, 18, 20, 0, 5)]
-    [InlineData(7, 8, 12, 18, 4)]
-    [InlineData(8, 6, 10, 22, 5)]
-    [InlineData(9, 10, 10, 18, 6)]
+    [InlineData(7, 10, 12, 21, 4)]
+    [InlineData(8, 7, 10, 27, 5)]
+    [InlineData(9, 10, 10, 23, 6)]
     [InlineData(10, 8, 12, 20, 6)]
     public void The_level_has_the_counts_of_its_row_and_every_target_carries_the_quota(int number, int walk, int run, int crows, int goats)
     {

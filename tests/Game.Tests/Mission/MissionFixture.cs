@@ -25,12 +25,12 @@ internal sealed class MissionFixture
     public const int StartupFrames = 240;
 
     /// <summary>The game as it launches, in the bridge's test mode (rewards at once) or on a recording host (rewards only when sent).</summary>
-    public MissionFixture(bool bridgeTestMode = true)
+    public MissionFixture(bool bridgeTestMode = true, FowlPlay.Game.Mission.ILevelRecords? records = null)
     {
         SharedState.ResetForTests();
         Host = new RecordingHost();
         Engine = new GameEngine(ProgressStore.InMemory(), seed: 11);
-        FowlPlayGame.Configure(Engine, new GameOptions(bridgeTestMode ? null : Host, bridgeTestMode));
+        FowlPlayGame.Configure(Engine, new GameOptions(bridgeTestMode ? null : Host, bridgeTestMode, Records: records));
         Driver = new HeadlessDriver(Engine, FrameTime);
         Assert.True(Driver.StepUntil(() => ActiveScene == "MainMenu" && MenuController.instance is { IsStarted: true }, StartupFrames));
     }

@@ -21,7 +21,7 @@ internal sealed class BotWorld : IDisposable
     private readonly PhysicsWorld _physics;
 
     public BotWorld(Action<Scene>? build = null, Vector3? playerAt = null, float yaw = 0f, string? startWeapon = null, IReadOnlyList<WeaponDefinition>? weapons = null, int seed = 7,
-        Func<WeaponDefinition, Weapon>? createWeapon = null)
+        Func<WeaponDefinition, Weapon>? createWeapon = null, BotProfile profile = BotProfile.Expert)
     {
         Engine = new GameEngine(ProgressStore.InMemory(), seed);
         _physics = Engine.Physics;
@@ -35,7 +35,7 @@ internal sealed class BotWorld : IDisposable
                 : new FirstPersonRigSettings { Position = at, Yaw = yaw, StartWeapon = startWeapon, CreateWeapon = createWeapon, Weapons = weapons });
         }));
         Output = new StringWriter();
-        Bot = new AutoplayBot(Engine, Output);
+        Bot = new AutoplayBot(Engine, Output, profile);
         Engine.Boot();
         foreach (var weapon in Rig!.Weapons) weapon.AddShotHandler(Strikes);
         // One frame out of play starts everything (the weapon is drawn at its start).

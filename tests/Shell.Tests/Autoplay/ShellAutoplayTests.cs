@@ -14,15 +14,16 @@ namespace FowlPlay.Shell.Tests.Autoplay;
 public class ShellAutoplayTests
 {
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void A_headless_run_with_autoplay_plays_the_scene_it_is_given(bool autoplay, int struck)
+    [InlineData("--autoplay", 1)]
+    [InlineData("--autoplay human", 1)]
+    [InlineData("", 0)]
+    public void A_headless_run_with_autoplay_plays_the_scene_it_is_given(string autoplay, int struck)
     {
         using var temp = new TempFolder();
         var stderr = new StringWriter();
         string[] args = ["--headless", "--frames", "120", "--store", temp.File("p.json"), "--log", temp.File("l.log")];
 
-        int status = GameShell.Run(autoplay ? [.. args, "--autoplay"] : args, new StringWriter(), stderr, new ShellEnvironment(temp.File("data"), "en"), Configure);
+        int status = GameShell.Run([.. args, .. autoplay.Split(' ', StringSplitOptions.RemoveEmptyEntries)], new StringWriter(), stderr, new ShellEnvironment(temp.File("data"), "en"), Configure);
 
         Assert.Equal((ExitStatus.Success, ""), (status, stderr.ToString()));
         var lines = File.ReadAllLines(temp.File("l.log"));

@@ -3,6 +3,7 @@ using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Navigation;
 using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Scenes;
+using FowlPlay.Shell.Autoplay;
 
 namespace FowlPlay.Shell.Tests.Autoplay;
 
@@ -24,10 +25,12 @@ public class YardTests
         Assert.DoesNotContain(world.Strikes.Struck, obj => obj.Tag == "Goat");
     }
 
-    [Fact]
-    public void The_bot_allocates_nothing_per_frame_once_it_is_playing()
+    [Theory]
+    [InlineData(BotProfile.Expert)]
+    [InlineData(BotProfile.Human)]
+    public void The_bot_allocates_nothing_per_frame_once_it_is_playing(BotProfile profile)
     {
-        using var world = new BotWorld(Build, playerAt: new Vector3(0f, 0f, 20f));
+        using var world = new BotWorld(Build, playerAt: new Vector3(0f, 0f, 20f), profile: profile);
         world.Seconds(2f);
         // The quietest of three windows: a late tier-up may land in one, an allocation per frame shows in all.
         long allocated = long.MaxValue;

@@ -1,3 +1,4 @@
+using FowlPlay.Shell.Autoplay;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Session;
 
@@ -42,6 +43,8 @@ public class OptionParserTests
     [InlineData("--bogus", "--bogus", "unknown option")]
     [InlineData("level3", "level3", "unexpected argument")]
     [InlineData("--windowed", "--fullscreen --windowed", "cannot both")]
+    [InlineData("--autoplay", "--autoplay robot", "human or expert")]
+    [InlineData("--autoplay", "--autoplay=", "human or expert")]
     public void A_bad_command_line_says_one_line_naming_the_option_exits_2_and_writes_nothing(string option, string args, string reason)
     {
         using var temp = new TempFolder();
@@ -60,6 +63,21 @@ public class OptionParserTests
         Assert.Contains(reason, line);
         Assert.Equal("", stdout.ToString());
         Assert.Empty(temp.Entries());
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("--autoplay", BotProfile.Expert)]
+    [InlineData("--autoplay expert", BotProfile.Expert)]
+    [InlineData("--autoplay human", BotProfile.Human)]
+    [InlineData("--autoplay=human --headless", BotProfile.Human)]
+    [InlineData("--autoplay --seed 3", BotProfile.Expert)]
+    [InlineData("--store p.json --autoplay human", BotProfile.Human)]
+    public void Autoplay_takes_an_optional_profile(string args, BotProfile? expected)
+    {
+        var options = OptionParser.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries), English)!;
+
+        Assert.Equal(expected, options.Autoplay);
     }
 
     [Fact]

@@ -39,12 +39,17 @@ internal sealed class FakeWindowPlatform : IWindowPlatform
 
     public void Prepare() => Calls.Add("prepare");
 
-    public IPlatformWindow Open(GameEngine engine, WindowRequest request)
+    /// <summary>Whether the engine the window was given had booted its first scene, and which scene that was.</summary>
+    public (bool Booted, string Scene)? EngineWhenBound { get; private set; }
+
+    public IPlatformWindow Open(WindowRequest request, Func<GameEngine> engine)
     {
         Calls.Add("open");
         Request = request;
         if (OpenFails is not null) throw OpenFails;
-        return new Window(this, engine, request.Settings);
+        var bound = engine();
+        EngineWhenBound = (bound.IsBooted, bound.Scenes.Active.Name);
+        return new Window(this, bound, request.Settings);
     }
 
     private sealed class Window(FakeWindowPlatform platform, GameEngine engine, WindowSettings settings) : IPlatformWindow

@@ -20,7 +20,7 @@ public class LanguageChoiceTests
             ["--headless", "--script", path, "--store", temp.File("p.json"), "--log", temp.File("l.log"), .. extra],
             new StringWriter(),
             stderr,
-            new ShellEnvironment(temp.File("data"), "en_GB.UTF-8") { ConfigFolder = temp.Path });
+            new ShellEnvironment(temp.File("data"), "en_GB.UTF-8"));
         return (status, stderr.ToString());
     }
 
@@ -30,7 +30,7 @@ public class LanguageChoiceTests
         using var temp = new TempFolder();
         // First launch follows the system: English, so the host answers "overseas" and the notice is skipped.
         Assert.Equal((0, ""), Launch(temp, "until 2 scene MainMenu\nexpect store lang = en\nclick Setting\nclick LanguageChinese\nexpect store lang = zh\nexpect text SettingClose.Label = 完成\n"));
-        var saved = DesktopSettingsFile.Load(DesktopSettingsFile.PathBeside(temp.File("p.json")), _ => { })!;
+        var saved = DesktopSettingsFile.Load(Path.Combine(temp.File("data"), DesktopSettingsFile.FileName), _ => { })!;
         Assert.Equal("zh", saved.Language);
 
         // The next launch answers "hw": the notice shows and writes Chinese again.
@@ -38,7 +38,7 @@ public class LanguageChoiceTests
         // --lang is for one run; --channel overrides the channel whatever the language.
         Assert.Equal((0, ""), Launch(temp, "until 2 scene MainMenu\nexpect store lang = en\n", "--lang", "en"));
         Assert.Equal((0, ""), Launch(temp, "until 5 scene MainMenu\nexpect store lang = en\n", "--channel", "overseas"));
-        Assert.Equal("zh", DesktopSettingsFile.Load(DesktopSettingsFile.PathBeside(temp.File("p.json")), _ => { })!.Language);
+        Assert.Equal("zh", DesktopSettingsFile.Load(Path.Combine(temp.File("data"), DesktopSettingsFile.FileName), _ => { })!.Language);
     }
 
     [Theory]

@@ -41,6 +41,6 @@ internal sealed class PaperWindow(GameEngine engine, WindowSettings settings) : 
 
         public string? WhyNoWindow() => null;
 
-        public IPlatformWindow Open(GameEngine engine, WindowRequest request) => new PaperWindow(engine, request.Settings);
+        public IPlatformWindow Open(WindowRequest request, Func<GameEngine> engine) => new PaperWindow(engine(), request.Settings);
     }
 }

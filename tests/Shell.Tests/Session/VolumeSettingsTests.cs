@@ -17,7 +17,7 @@ public class VolumeSettingsTests
         File.WriteAllText(path, script);
         var stderr = new StringWriter();
         string[] args = ["--test-mode", "--size", "1280x720", "--script", path, "--store", temp.File("p.json"), "--log", temp.File("l.log")];
-        int status = GameShell.Run(headless ? ["--headless", .. args] : args, new StringWriter(), stderr, new ShellEnvironment(temp.File("data"), "en") { ConfigFolder = temp.Path }, platform: new PaperWindow.Platform());
+        int status = GameShell.Run(headless ? ["--headless", .. args] : args, new StringWriter(), stderr, new ShellEnvironment(temp.File("data"), "en"), platform: new PaperWindow.Platform());
         return (status, stderr.ToString());
     }
 
@@ -40,7 +40,7 @@ public class VolumeSettingsTests
         Assert.Equal("", errors);
         Assert.Equal(ExitStatus.Success, status);
 
-        var saved = DesktopSettingsFile.Load(DesktopSettingsFile.PathBeside(temp.File("p.json")), warning => Assert.Fail(warning));
+        var saved = DesktopSettingsFile.Load(Path.Combine(temp.File("data"), DesktopSettingsFile.FileName), warning => Assert.Fail(warning));
         Assert.Equal((0.25f, 1f), (saved!.MusicVolume, saved.EffectsVolume));
 
         (status, errors) = Run(temp, """

@@ -19,6 +19,8 @@ public class WindowedRunTests
         int status = Run(temp, platform, $"frames 3\nshot {shot}\n", []);
 
         Assert.Equal(ExitStatus.Success, status);
+        // The game was put together and booted while the window opened.
+        Assert.Equal((true, TinyScene.Name), platform.EngineWhenBound);
         // Three frames, the screenshot's frame, and the one after the last command.
         Assert.Equal(
             ["ask", "prepare", "open", "draw", "audio start", "audio sync", "draw", "audio sync", "draw", "audio sync", "draw", "audio sync", "shot " + shot, "draw", "audio sync", "dispose"],

@@ -15,6 +15,9 @@ public static class LayoutCheck
     /// <summary>The truck's drive lasts at least this share of the level's time.</summary>
     public const float MinimumDriveShare = 0.9f;
 
+    /// <summary>Crows pass at least this high over a prop they fly across, and that far clear of its sides, metres.</summary>
+    public const float CrowPropClearance = 1f;
+
     /// <summary>Crates stand at least this far from every waypoint, so no wanderer walks into one of its own accord.</summary>
     public const float CrateWaypointDistance = 1.5f;
 
@@ -67,10 +70,28 @@ public static class LayoutCheck
         Require(flight.Speed > 0f, $"{group} fly at {flight.Speed} m/s.");
         for (int c = 0; c < flight.Count; c++)
         {
-            foreach (var p in flight.PathOf(c))
+            var path = flight.PathOf(c);
+            foreach (var p in path)
             {
                 Require(layout.PlayArea.Contains(p, 0.5f), $"{group}: crow {c + 1} flies over {Show(p)}, outside the play area {layout.PlayArea}.");
                 Require(p.Y is >= 2.5f and <= 14f, $"{group}: crow {c + 1} flies at {p.Y:0.#} m at {Show(p)}; keep crows between 2.5 and 14 m, in reach of the gun.");
+            }
+            for (int i = 0; i < path.Count; i++) CheckCrowLeg(layout, path[i], path[(i + 1) % path.Count], $"{group}: crow {c + 1}");
+        }
+    }
+
+    // A leg of a loop, sampled every metre, keeps over the props it crosses.
+    private static void CheckCrowLeg(LevelLayout layout, Vector3 from, Vector3 to, string what)
+    {
+        int steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from, to)));
+        for (int s = 0; s <= steps; s++)
+        {
+            var p = Vector3.Lerp(from, to, (float)s / steps);
+            foreach (var prop in layout.Props)
+            {
+                var footprint = prop.Footprint;
+                if (!footprint.Contains(p, CrowPropClearance) || p.Y >= footprint.Height + CrowPropClearance) continue;
+                Require(false, $"{what} flies through the {prop.Kind} at {Show(prop.Position)} at {p.Y:0.#} m; keep {CrowPropClearance:0.#} m over its {footprint.Height:0.#} m.");
             }
         }
     }

@@ -29,7 +29,7 @@ internal static class Level05Layout
             new(PropKind.Coop, V(-12f, -10f), 90f),
             new(PropKind.Windmill, V(26f, 22f)),
             new(PropKind.Shed, V(-26f, -16f), 90f),
-            .. Pen(14f, -12f, 26f, -4f, 3f),
+            .. Pen(14f, -12f, 26f, -4f, 8f),
             .. Pen(-24f, 14f, -12f, 22f, 3f),
             .. Row(PropKind.Tree, V(-28f, -4f), V(-28f, 8f), 3),
             .. Row(PropKind.Tree, V(4f, 24f), V(20f, 26f), 4),
@@ -45,8 +45,8 @@ internal static class Level05Layout
         Flocks =
         [
             new("YardHens", TargetTags.Walker, 8, V(4f, -6f), Ring(4f, -7f, 4f, 2.5f, 5)),
-            new("PenHens", TargetTags.Walker, 8, V(20f, -8f), Ring(20f, -8f, 4f, 2.5f, 5, 45f)),
-            new("NorthRunners", TargetTags.Runner, 6, V(-18f, 18f), Ring(-18f, 18f, 4f, 2.5f, 5)),
+            new("PenHens", TargetTags.Walker, 8, V(20f, -7f), Ring(20f, -6f, 3.5f, 2.5f, 5)),
+            new("NorthRunners", TargetTags.Runner, 6, V(-18f, 9f), Ring(-18f, 9f, 4f, 2.5f, 5)),
             new("EastRunners", TargetTags.Runner, 8, V(24f, 4f), Ring(23f, 5f, 5f, 3f, 6)),
             new("FieldRunners", TargetTags.Runner, 8, V(4f, 16f), Ring(5f, 16f, 6f, 4f, 6)),
             new("PondGoats", TargetTags.Goat, 4, V(-20f, -8f), Ring(-20f, -8f, 4f, 2f, 4)),

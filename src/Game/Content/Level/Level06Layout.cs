@@ -28,7 +28,7 @@ internal static class Level06Layout
             new(PropKind.Coop, V(12f, -14f), 20f),
             new(PropKind.Silo, V(-24f, 6f)),
             new(PropKind.Windmill, V(20f, 18f)),
-            .. Pen(-8f, -2f, 8f, 10f, 3f),
+            .. Pen(-8f, -2f, 8f, 10f, 7f),
             .. Row(PropKind.Tree, V(-28f, 22f), V(-14f, 24f), 4),
             .. Row(PropKind.Tree, V(22f, -16f), V(26f, 4f), 4),
             .. Row(PropKind.HayBale, V(-17f, 12f), V(-13f, 14f), 2),
@@ -43,9 +43,9 @@ internal static class Level06Layout
         Flocks =
         [
             new("PenHens", TargetTags.Walker, 9, V(-2f, 4f), Ring(-1f, 4f, 5f, 3f, 6)),
-            new("CoopHens", TargetTags.Walker, 9, V(9f, -6f), Ring(9f, -6f, 4.5f, 2.5f, 5)),
+            new("CoopHens", TargetTags.Walker, 9, V(13f, -3f), Ring(13f, -3f, 3.5f, 2f, 5)),
             new("BarnRunners", TargetTags.Runner, 7, V(-20f, -2f), Ring(-20f, -2f, 4f, 2.5f, 5)),
-            new("PondRunners", TargetTags.Runner, 7, V(4f, -20f), Ring(5f, -20f, 5f, 2f, 5)),
+            new("LaneRunners", TargetTags.Runner, 7, V(4f, 16f), Ring(4f, 16f, 4f, 2f, 5)),
             new("MillRunners", TargetTags.Runner, 6, V(14f, 6f), Ring(14f, 6f, 4f, 3f, 5)),
             new("WestGoats", TargetTags.Goat, 5, V(-22f, 16f), Ring(-21f, 15f, 4f, 2.5f, 4)),
         ],

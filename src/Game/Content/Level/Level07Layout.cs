@@ -41,15 +41,15 @@ internal static class Level07Layout
         Pond = new PondSpot(V(16f, 14f), 5f, 3.2f),
         Flocks =
         [
-            new("YardHens", TargetTags.Walker, 8, V(3f, 8f), Ring(3f, 8f, 5f, 3f, 6)),
-            new("BarnRunners", TargetTags.Runner, 6, V(-18f, -4f), Ring(-16f, -4f, 5f, 3f, 5)),
-            new("OrchardRunners", TargetTags.Runner, 6, V(16f, -20f), Ring(16f, -20f, 6f, 1.8f, 6)),
+            new("YardHens", TargetTags.Walker, 10, V(3f, 8f), Ring(3f, 8f, 5f, 3f, 6)),
+            new("LaneRunners", TargetTags.Runner, 6, V(-14f, 12f), Ring(-14f, 12f, 4f, 2.5f, 5)),
+            new("MeadowRunners", TargetTags.Runner, 6, V(16f, 24f), Ring(16f, 24f, 5f, 2.5f, 6)),
             new("PondGoats", TargetTags.Goat, 4, V(24f, 2f), Ring(24f, 3f, 4f, 3f, 4)),
         ],
         Crows =
         [
-            new("OrchardCrows", 9, Loop(14f, -14f, 12f, 9f, 6f, 8), 4.5f),
-            new("BarnCrows", 9, Loop(-14f, 2f, 11f, 12f, 5.5f, 8, 90f), 4f),
+            new("OrchardCrows", 11, Loop(10f, 4f, 9f, 8f, 4.5f, 8), 3.5f),
+            new("BarnCrows", 10, Loop(-10f, 12f, 9f, 8f, 4.5f, 8, 90f), 3.5f),
         ],
         Chaser = V(-4f, -10f),
         Paddock = V(-42f, 0f),

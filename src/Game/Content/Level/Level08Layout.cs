@@ -15,8 +15,8 @@ internal static class Level08Layout
         Grass = 0x7E8A4E,
         Earth = 0x9E8660,
         PlayArea = Area,
-        PlayerStart = V(-24f, 22f),
-        PlayerYaw = -40f,
+        PlayerStart = V(-16f, 16f),
+        PlayerYaw = 45f,
         Yard = new PlayArea(-20f, -6f, -4f, 8f),
         Paths = [new(V(-24f, 22f), V(-12f, 8f), 2.2f), new(V(-4f, 0f), V(20f, 0f), 2.4f)],
         Road = [V(-32f, -28f), V(32f, -28f)],
@@ -41,16 +41,16 @@ internal static class Level08Layout
         Pond = new PondSpot(V(-20f, 12f), 4f, 3f),
         Flocks =
         [
-            new("YardHens", TargetTags.Walker, 6, V(-8f, -2f), Ring(-9f, -1f, 4f, 3f, 5)),
-            new("StubbleRunners", TargetTags.Runner, 5, V(18f, 14f), Ring(18f, 14f, 6f, 2.5f, 6)),
-            new("BarnRunners", TargetTags.Runner, 5, V(-4f, -22f), Ring(-3f, -22f, 5f, 3f, 5)),
+            new("YardHens", TargetTags.Walker, 7, V(-8f, -2f), Ring(-9f, -1f, 4f, 3f, 5)),
+            new("StubbleRunners", TargetTags.Runner, 5, V(12f, 1f), Ring(12f, 1f, 5f, 2.5f, 6)),
+            new("BarnRunners", TargetTags.Runner, 5, V(-6f, -10f), Ring(-6f, -10f, 4f, 2.5f, 5)),
             new("FieldGoats", TargetTags.Goat, 5, V(6f, 14f), Ring(5f, 14f, 3f, 4f, 4)),
         ],
         Crows =
         [
-            new("StubbleCrows", 8, Loop(16f, 14f, 12f, 8f, 5f, 8), 4f),
-            new("BarnCrows", 7, Loop(6f, -14f, 10f, 10f, 7f, 8, 45f), 4.5f),
-            new("YardCrows", 7, Loop(-14f, 0f, 9f, 11f, 5.5f, 6), 3.5f),
+            new("StubbleCrows", 9, Loop(6f, 6f, 10f, 8f, 4.5f, 8), 3.5f),
+            new("BarnCrows", 9, Loop(-2f, -3f, 8f, 5.5f, 5f, 8, 45f), 3.5f),
+            new("YardCrows", 9, Loop(-12f, 4f, 8f, 8f, 4.5f, 6), 3.5f),
         ],
         Markers = new CameraMarkers(V(0f, -4f), V(12f, -4f), new(-6f, 6f, 6f), new(22f, 6f, 6f), new(6f, 2f, -8f)),
         Paddock = V(-42f, 10f),

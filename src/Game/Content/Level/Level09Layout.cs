@@ -43,16 +43,16 @@ internal static class Level09Layout
         Flocks =
         [
             new("CoopHens", TargetTags.Walker, 5, V(-14f, -10f), Ring(-14f, -10f, 4f, 3f, 5)),
-            new("PondHens", TargetTags.Walker, 5, V(12f, 14f), Ring(13f, 14f, 4f, 4f, 5)),
-            new("PineRunners", TargetTags.Runner, 5, V(-20f, 2f), Ring(-20f, 2f, 4f, 5f, 5)),
-            new("BarnRunners", TargetTags.Runner, 5, V(16f, -4f), Ring(16f, -4f, 5f, 3f, 5)),
+            new("FieldHens", TargetTags.Walker, 5, V(8f, -4f), Ring(8f, -4f, 4f, 3f, 5)),
+            new("PineRunners", TargetTags.Runner, 5, V(-16f, -2f), Ring(-16f, -2f, 4f, 4f, 5)),
+            new("BarnRunners", TargetTags.Runner, 5, V(16f, -8f), Ring(16f, -8f, 4f, 3f, 5)),
             new("NorthGoats", TargetTags.Goat, 3, V(-10f, 22f), Ring(-10f, 21f, 4f, 2f, 4)),
             new("EastGoats", TargetTags.Goat, 3, V(30f, 14f), Ring(30f, 14f, 2f, 4f, 4)),
         ],
         Crows =
         [
-            new("PondCrows", 10, Loop(0f, 12f, 14f, 9f, 6f, 8), 4.2f),
-            new("PineCrows", 8, Loop(-16f, -4f, 10f, 12f, 7f, 7, 30f), 4f),
+            new("PondCrows", 13, Loop(0f, -2f, 12f, 7f, 4.5f, 8), 4.2f),
+            new("PineCrows", 10, Loop(-12f, -10f, 9f, 8f, 5f, 7, 30f), 4f),
         ],
         Paddock = V(42f, 0f),
     };

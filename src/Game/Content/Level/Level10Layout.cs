@@ -46,17 +46,17 @@ internal static class Level10Layout
         Flocks =
         [
             new("YardHens", TargetTags.Walker, 4, V(4f, -6f), Ring(4f, -7f, 4f, 2f, 5)),
-            new("PenHens", TargetTags.Walker, 4, V(22f, 18f), Ring(22f, 17f, 4f, 2.5f, 5)),
-            new("WestRunners", TargetTags.Runner, 6, V(-24f, -14f), Ring(-23f, -15f, 4f, 3f, 5)),
-            new("EastRunners", TargetTags.Runner, 6, V(26f, -8f), Ring(26f, -6f, 3f, 5f, 5)),
+            new("PenHens", TargetTags.Walker, 4, V(20f, 8f), Ring(20f, 8f, 4f, 2f, 5)),
+            new("WestRunners", TargetTags.Runner, 6, V(-12f, -3f), Ring(-12f, -3f, 3.5f, 2.5f, 5)),
+            new("EastRunners", TargetTags.Runner, 6, V(18f, -3f), Ring(18f, -3f, 3f, 3f, 5)),
             new("NorthGoats", TargetTags.Goat, 3, V(0f, 20f), Ring(0f, 19f, 4f, 2f, 4)),
             new("SouthGoats", TargetTags.Goat, 3, V(14f, -20f), Ring(14f, -18f, 3f, 2f, 4)),
         ],
         Crows =
         [
-            new("BarnCrows", 7, Loop(0f, -14f, 12f, 8f, 7f, 8), 4.5f),
-            new("PondCrows", 7, Loop(-18f, 8f, 10f, 10f, 5.5f, 8, 60f), 4f),
-            new("PenCrows", 6, Loop(18f, 12f, 10f, 9f, 6f, 6), 4f),
+            new("BarnCrows", 7, Loop(2f, -5f, 10f, 5.5f, 4.5f, 8), 3.5f),
+            new("PondCrows", 7, Loop(-12f, 10f, 9f, 8f, 4.5f, 8, 60f), 3.5f),
+            new("PenCrows", 6, Loop(14f, 12f, 9f, 8f, 4.5f, 6), 3.5f),
         ],
         Crates = [V(-28.5f, -11f), V(29.5f, -14f), V(-8f, -8f)],
         Paddock = V(-42f, -10f),

@@ -45,7 +45,7 @@ public sealed class FeatherBurst : Component
         {
             float angle = random.Range(0f, MathF.Tau);
             float up = random.Range(0.3f, 1f);
-            _velocity[i] = new Vector3(MathF.Cos(angle), up, MathF.Sin(angle)) * Speed * random.Range(0.6f, 1f);
+            _velocity[i] = new Vector3(MathF.Cos(angle), up, MathF.Sin(angle)) * Speed * random.Range(0.35f, 1f);
             _spinAxis[i] = Vector3.Normalize(new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(0.2f, 1f)));
             _phase[i] = random.Range(0f, MathF.Tau);
         }

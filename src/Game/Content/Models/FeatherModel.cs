@@ -3,11 +3,11 @@ using FowlPlay.Engine.Geometry;
 
 namespace FowlPlay.Game.Content.Models;
 
-/// <summary>A clump of eight small white feathers, parts "feather0" to "feather7", that <see cref="FeatherBurst"/> scatters.</summary>
+/// <summary>A clump of small white feathers, parts "feather0" onwards, that <see cref="FeatherBurst"/> scatters into a burst.</summary>
 internal static class FeatherModel
 {
     /// <summary>Number of feathers.</summary>
-    public const int Count = 8;
+    public const int Count = 36;
 
     /// <summary>Builds the clump; white so a tint can turn it into dust.</summary>
     public static Model Build()
@@ -15,10 +15,13 @@ internal static class FeatherModel
         var parts = new ModelPart[Count];
         for (int i = 0; i < Count; i++)
         {
-            float angle = MathF.Tau * i / Count;
-            var center = new Vector3(0.06f * MathF.Cos(angle), 0.04f * (i % 3), 0.06f * MathF.Sin(angle));
+            // A golden-angle spiral spreads the feathers evenly round the clump, of three lengths.
+            float angle = 2.39996f * i;
+            float reach = 0.03f + 0.06f * (i % 4) / 3f;
+            var center = new Vector3(reach * MathF.Cos(angle), 0.02f + 0.03f * (i % 5), reach * MathF.Sin(angle));
+            float length = 0.08f + 0.03f * (i % 3);
             parts[i] = new PartBuilder()
-                .Box(center, new(0.05f, 0.008f, 0.14f), FarmPalette.Feather, new(0f, angle * 180f / MathF.PI, 0f))
+                .Prism(center, new(0.035f, 0.006f, length), FarmPalette.Feather, new(15f * (i % 3 - 1), angle * 180f / MathF.PI, 0f))
                 .ToPart("feather" + i);
         }
         return new Model("Feathers", parts);

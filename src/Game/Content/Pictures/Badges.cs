@@ -25,13 +25,16 @@ public static class Badges
     /// <summary>Sound off: a struck-through speaker on grey.</summary>
     public static Sprite SoundOff { get; } = Badge("badge-sound-off", FarmPalette.OffGrey, pen => Glyphs.Speaker(pen, FarmPalette.White), true);
 
-    /// <summary>The selected level's check, white on green with a white rim.</summary>
+    /// <summary>
+    /// The selected level's badge, a play mark in brown on gold with a white rim: "this one, next", never
+    /// a check, which would read as a level already cleared.
+    /// </summary>
     public static Sprite Selected { get; } = Painter.Sprite("badge-selected", 80, 80, p =>
     {
         var pen = GlyphPen.Full(p);
         pen.Circle(64f, 64f, 62f, FarmPalette.White);
-        pen.Circle(64f, 64f, 52f, FarmPalette.Grass);
-        Glyphs.Check(GlyphPen.Centred(p, new(40f, 41f), 56f), FarmPalette.White);
+        pen.Circle(64f, 64f, 52f, FarmPalette.Highlight);
+        Glyphs.Play(GlyphPen.Centred(p, new(43f, 40f), 48f), FarmPalette.Brown);
     });
 
     private static Sprite Badge(string name, Color32 fill, Action<GlyphPen> glyph, bool struck) =>

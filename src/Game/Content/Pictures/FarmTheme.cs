@@ -19,7 +19,8 @@ public static class FarmTheme
         Primary = FarmPalette.Grass,
         Secondary = FarmPalette.Straw,
         Danger = FarmPalette.BarnRed,
-        Good = Color32.FromRgb(0x2E9E7E),
+        // Dark enough for white button text at 4.5:1.
+        Good = Color32.FromRgb(0x1F7560),
         ButtonText = FarmPalette.White,
         SecondaryButtonText = FarmPalette.Brown,
         Track = Color32.FromRgb(0xEADBB8),

@@ -123,6 +123,18 @@ public static class GameSounds
     /// <summary>The footstep variants, for alternating feet.</summary>
     public static IReadOnlyList<AudioClip> Footsteps { get; } = [FootstepA, FootstepB];
 
+    /// <summary>A shot struck a target.</summary>
+    public static AudioClip HitTick { get; } = Clip(FeedbackSounds.HitTick);
+
+    /// <summary>A target was killed.</summary>
+    public static AudioClip KillChime { get; } = Clip(FeedbackSounds.KillChime);
+
+    /// <summary>A goat was shot.</summary>
+    public static AudioClip GoatWarning { get; } = Clip(FeedbackSounds.GoatWarning);
+
+    /// <summary>The level's quota is met.</summary>
+    public static AudioClip QuotaReached { get; } = Sequencer.ToClip(FeedbackSounds.QuotaReached);
+
     /// <summary>Clips meant to be played looping.</summary>
     public static IReadOnlyList<AudioClip> Loops { get; } = [ChickenAlarm, PigCalls, GoatCalls, CowCalls, FarmAmbience, LevelBed, TruckEngine, MenuMusic, LevelMusic];
 
@@ -133,6 +145,7 @@ public static class GameSounds
         ShellBounceA, ShellBounceB, ShellBounceC, BulletImpact, ModeClick, FootstepA, FootstepB, Jump, Land,
         ChickenCluck, ChickenAlarm, CrowCaw, GoatBleat, CowMoo, PigOink, SheepBaa, PigCalls, GoatCalls, CowCalls, FarmAmbience, LevelBed, TruckEngine,
         ButtonClick, ToggleClick, MissionComplete, MissionFailed, MenuMusic, LevelMusic,
+        HitTick, KillChime, GoatWarning, QuotaReached,
     ];
 
     private static readonly Lazy<Task> Preparation = new(static () => Task.Run(static () =>

@@ -1,5 +1,7 @@
 using System.Numerics;
 using FowlPlay.Engine.Audio;
+using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Interface;
 using FowlPlay.Engine.Interface.Widgets;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Content.Level;
@@ -10,28 +12,83 @@ using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Scenes.Levels;
 
-/// <summary>The mission-complete screen in the good colours: next level (also with a bonus video), restart, main menu.</summary>
+/// <summary>
+/// The mission-complete screen in the good colours: the stars and figures of the run with the level's
+/// best, then next level (also with a bonus video; "Finish" on the last level), restart, main menu.
+/// </summary>
 internal static class CompleteScreenBuilder
 {
-    public static void Build(Scene scene, GUIControls controller, LevelData level)
+    public static void Build(Scene scene, GUIControls controller, LevelData level, ILevelRecords records)
     {
         var canvas = MissionUi.Canvas(scene, "MissionCompleteCanvas", 40, active: false);
         MissionUi.ShadeOver(canvas);
         var jingle = canvas.AddComponent<AudioSource>();
         jingle.Clip = GameSounds.MissionComplete;
         jingle.PlayOnEnable = true;
-        var panel = MissionUi.Panel(canvas, "CompletePanel", Vector2.Zero, new Vector2(900f, 760f));
-        MissionUi.Header(panel, "Mission complete", MissionUi.Good, MissionUi.Gold).Key("complete_title");
+        var panel = MissionUi.Panel(canvas, "CompletePanel", Vector2.Zero, new Vector2(1000f, 1010f));
+        MissionUi.Header(panel, "Mission complete", MissionUi.GoodBand, MissionUi.Light).Key("complete_title");
+        var stars = new UiImage[3];
         for (int i = 0; i < 3; i++)
         {
-            float lift = i == 1 ? 20f : 0f;
-            MissionUi.Picture(panel, "CompleteStar" + (i + 1), MissionIcons.Star, new Vector2((i - 1) * 130f, 165f + lift), new Vector2(i == 1 ? 130f : 104f), MissionUi.Gold);
+            float lift = i == 1 ? 18f : 0f;
+            stars[i] = MissionUi.Picture(panel, "CompleteStar" + (i + 1), MissionIcons.Star, new Vector2((i - 1) * 130f, 300f + lift), new Vector2(i == 1 ? 126f : 100f), MissionUi.Gold);
         }
-        MissionUi.Label(panel, "CompleteText", $"Level {level.Number} cleared!", 48f, MissionUi.TextColor, new Vector2(0f, 80f), new Vector2(800f, 64f)).Key("complete_text_" + level.Number);
-        MissionUi.Button(panel, "NextLevelBtn", "Next level", MissionIcons.Next, ButtonRole.Good, new Vector2(0f, -25f), controller.NextLevelBtn, new Vector2(640f, 104f)).Key("complete_next");
-        MissionUi.Button(panel, "NextLevelBtns", "Next level +60 s", MissionIcons.Clock, ButtonRole.Primary, new Vector2(0f, -150f), controller.NextLevelBtns, new Vector2(640f, 104f), video: true).Key("complete_next_bonus");
-        MissionUi.Button(panel, "RestartBtn", "Restart", MissionIcons.Restart, ButtonRole.Secondary, new Vector2(-165f, -285f), controller.RestartBtn, new Vector2(310f, 96f)).Key("screen_restart");
-        MissionUi.Button(panel, "MainMenuBtn", "Menu", MissionIcons.Home, ButtonRole.Secondary, new Vector2(165f, -285f), controller.MainMenuBtn, new Vector2(310f, 96f)).Key("complete_menu");
+        MissionUi.Label(panel, "CompleteText", $"Level {level.Number} cleared!", 46f, MissionUi.TextColor, new Vector2(0f, 205f), new Vector2(800f, 60f)).Key("complete_text_" + level.Number);
+
+        var results = panel.AddComponent<MissionResults>();
+        results.Level = level.Number;
+        results.Records = records;
+        results.Quota = controller.SceneObject.GetComponent<QuotaMoment>()!;
+        results.Shots = controller.SceneObject.GetComponent<ShotTally>()!;
+        results.Stars = stars;
+        results.LitColor = MissionUi.Gold;
+        results.StarsText = MissionUi.Label(panel, "ResultStars", "0", 20f, MissionUi.TextColor with { A = 0 }, new Vector2(0f, 300f), new Vector2(60f, 30f));
+        results.TimeLeftText = ResultRow(panel, "ResultTimeLeft", "Time left", "result_time_left", 140f);
+        results.KillsText = ResultRow(panel, "ResultKills", "Kills", "result_kills", 84f);
+        results.AccuracyText = ResultRow(panel, "ResultAccuracy", "Accuracy", "result_accuracy", 28f);
+        results.BestText = ResultRow(panel, "ResultBest", "Best", "result_best", -28f);
+        var bestStars = new UiImage[3];
+        for (int i = 0; i < 3; i++) bestStars[i] = MissionUi.Picture(panel, "ResultBestStar" + (i + 1), MissionIcons.Star, new Vector2(230f + i * 40f, -28f), new Vector2(36f), MissionUi.Gold);
+        results.BestStars = bestStars;
+        results.NewBest = NewBestBadge(panel);
+        if (level.Number == LevelNumber.Count) results.Finale = FinaleRibbon(panel);
+
+        // After the last level the next scene of the list is the menu: the button says so.
+        if (level.Number == LevelNumber.Count)
+            MissionUi.Button(panel, "NextLevelBtn", "Finish", MissionIcons.Check, ButtonRole.Good, new Vector2(0f, -140f), controller.NextLevelBtn, new Vector2(640f, 100f)).Key("complete_finish");
+        else
+            MissionUi.Button(panel, "NextLevelBtn", "Next level", MissionIcons.Next, ButtonRole.Good, new Vector2(0f, -140f), controller.NextLevelBtn, new Vector2(640f, 100f)).Key("complete_next");
+        MissionUi.Button(panel, "NextLevelBtns", "Next level +60 s", MissionIcons.Clock, ButtonRole.Primary, new Vector2(0f, -258f), controller.NextLevelBtns, new Vector2(640f, 100f), video: true).Key("complete_next_bonus");
+        MissionUi.Button(panel, "RestartBtn", "Restart", MissionIcons.Restart, ButtonRole.Secondary, new Vector2(-165f, -385f), controller.RestartBtn, new Vector2(310f, 96f)).Key("screen_restart");
+        MissionUi.Button(panel, "MainMenuBtn", "Menu", MissionIcons.Home, ButtonRole.Secondary, new Vector2(165f, -385f), controller.MainMenuBtn, new Vector2(310f, 96f)).Key("complete_menu");
         controller.MissionCompleteCanvas = canvas;
+    }
+
+    // A caption through the language table on the left, the figure (named for scripts) on the right.
+    private static UiText ResultRow(SceneObject panel, string name, string caption, string key, float y)
+    {
+        MissionUi.Label(panel, name + "Caption", caption, 40f, MissionUi.SoftText, new Vector2(-200f, y), new Vector2(380f, 54f), TextAnchor.MiddleRight).Key(key);
+        var value = MissionUi.Label(panel, name, "-", 44f, MissionUi.TextColor, new Vector2(180f, y), new Vector2(320f, 54f), TextAnchor.MiddleLeft);
+        value.ShrinkToFit = true;
+        return value;
+    }
+
+    private static SceneObject NewBestBadge(SceneObject panel)
+    {
+        var badge = MissionUi.Panel(panel, "NewBest", new Vector2(380f, 140f), new Vector2(200f, 64f));
+        badge.FindChild("NewBest.Face")!.GetComponent<UiImage>()!.Color = MissionUi.Gold;
+        MissionUi.Label(badge, "NewBestText", "New best!", 34f, MissionUi.TextColor, Vector2.Zero, new Vector2(184f, 56f)).Key("result_new_best").ShrinkToFit = true;
+        badge.SetActive(false);
+        return badge;
+    }
+
+    // In place of the cleared line, shown once: when this run cleared the last level for the first time.
+    private static SceneObject FinaleRibbon(SceneObject panel)
+    {
+        var band = MissionUi.Panel(panel, "AllCleared", new Vector2(0f, 205f), new Vector2(880f, 76f));
+        band.FindChild("AllCleared.Face")!.GetComponent<UiImage>()!.Color = MissionUi.Gold;
+        MissionUi.Label(band, "AllClearedText", "All ten levels cleared!", 46f, MissionUi.TextColor, Vector2.Zero, new Vector2(840f, 66f)).Key("result_all_cleared").ShrinkToFit = true;
+        band.SetActive(false);
+        return band;
     }
 }

@@ -3,6 +3,7 @@ using FowlPlay.Engine.Audio;
 using FowlPlay.Engine.Interface.Widgets;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Content.Sounds;
+using FowlPlay.Game.Host;
 using FowlPlay.Game.Mission;
 
 using FowlPlay.Game.Shared;
@@ -26,7 +27,13 @@ internal static class FailScreenBuilder
         var panel = MissionUi.Panel(canvas, "FailPanel", Vector2.Zero, new Vector2(900f, 780f));
         MissionUi.Header(panel, "Mission failed", MissionUi.Bad, MissionUi.Light).Key("fail_title");
         MissionUi.Picture(panel, "FailIcon", MissionIcons.Cross, new Vector2(-300f, 175f), new Vector2(80f), MissionUi.Bad);
-        MissionUi.Label(panel, "FailText", "The hunt is over. Try again!", 44f, MissionUi.TextColor, new Vector2(40f, 175f), new Vector2(640f, 64f)).Key("fail_text");
+        var reason = MissionUi.Label(panel, nameof(FailReason), "Time's up", 50f, MissionUi.Bad, new Vector2(40f, 200f), new Vector2(640f, 60f));
+        reason.ShrinkToFit = true;
+        var named = panel.AddComponent<FailReason>();
+        named.Controller = controller;
+        named.Text = reason.SceneObject.AddComponent<LocalizationText>();
+        named.Text.key = FailReason.TextOf(FailReason.Cause.TimeUp).Key;
+        MissionUi.Label(panel, "FailText", "The hunt is over. Try again!", 36f, MissionUi.TextColor, new Vector2(40f, 145f), new Vector2(640f, 50f)).Key("fail_text").ShrinkToFit = true;
         MissionUi.Button(panel, "RestartBtn", "Restart", MissionIcons.Restart, ButtonRole.Good, new Vector2(0f, 60f), controller.RestartBtn, new Vector2(640f, 100f)).Key("screen_restart");
         MissionUi.Button(panel, "RestartBtns", "Restart +60 s", MissionIcons.Restart, ButtonRole.Primary, new Vector2(0f, -60f), controller.RestartBtns, new Vector2(640f, 100f), video: true).Key("fail_restart_bonus");
         MissionUi.Button(panel, "MctYIME", "Complete the mission", MissionIcons.Check, ButtonRole.Primary, new Vector2(0f, -180f), controller.MctYIME, new Vector2(640f, 100f), video: true).Key("fail_complete");

@@ -11,16 +11,19 @@ namespace FowlPlay.Game.Scenes.Levels;
 
 /// <summary>
 /// What the player finds on the farm: a spare shotgun on the grass a few steps from the start of
-/// every level, and in level 1 a hay loft beside the start whose foot arms the climb at its face.
+/// the first levels, where it teaches the pick-up, and in level 1 a hay loft beside the start whose foot arms the climb at its face.
 /// </summary>
 internal static class FarmItemsBuilder
 {
     /// <summary>The loft's size, metres: higher than a jump reaches.</summary>
     public static readonly Vector3 LoftSize = new(3f, 1.6f, 2.4f);
 
+    /// <summary>The last level with a spare weapon; the crowded later farms keep their draws for the flocks.</summary>
+    public const int LastSpareWeaponLevel = 4;
+
     public static void Build(Scene scene, FarmBuilder farm, int level)
     {
-        SpareWeapon(scene, farm);
+        if (level <= LastSpareWeaponLevel) SpareWeapon(scene, farm);
         if (level == 1) Loft(scene, farm.Layout.PlayerStart + new Vector3(7f, 0f, 2.2f));
     }
 

@@ -20,7 +20,7 @@ internal static class FarmSoundsBuilder
     private const float CallVolume = 0.35f;
 
     /// <summary>The last level with a sheep in the paddock.</summary>
-    public const int LastSheepLevel = 6;
+    public const int LastSheepLevel = 4;
 
     public static void Build(Scene scene, FarmBuilder farm, int level)
     {

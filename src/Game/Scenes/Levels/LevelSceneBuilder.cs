@@ -8,13 +8,15 @@ using FowlPlay.Game.Shared;
 namespace FowlPlay.Game.Scenes.Levels;
 
 /// <summary>Builds a level scene "Level1" … "Level10" from its row of the level table.</summary>
-public sealed class LevelSceneBuilder(LevelData level, FrameRateSetting? frameRate = null) : ISceneBuilder
+public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = null, FrameRateSetting? frameRate = null) : ISceneBuilder
 {
-    /// <summary>The ten level builders, level 1 first, in scene-list order.</summary>
-    public static IEnumerable<LevelSceneBuilder> All => With(null);
+    private readonly ILevelRecords _records = records ?? new MemoryLevelRecords();
 
-    /// <summary>The ten level builders, showing the frame-rate window when <paramref name="frameRate"/> says so at load.</summary>
-    public static IEnumerable<LevelSceneBuilder> With(FrameRateSetting? frameRate) => LevelTable.All.Select(row => new LevelSceneBuilder(row, frameRate));
+    /// <summary>The ten level builders, level 1 first, in scene-list order, keeping their bests in memory.</summary>
+    public static IEnumerable<LevelSceneBuilder> All => For(new MemoryLevelRecords());
+
+    /// <summary>The ten level builders keeping their bests in <paramref name="records"/>, showing the frame-rate window when <paramref name="frameRate"/> says so at load.</summary>
+    public static IEnumerable<LevelSceneBuilder> For(ILevelRecords records, FrameRateSetting? frameRate = null) => LevelTable.All.Select(row => new LevelSceneBuilder(row, records, frameRate));
 
     /// <inheritdoc />
     public string Name => level.SceneName;
@@ -57,9 +59,10 @@ public sealed class LevelSceneBuilder(LevelData level, FrameRateSetting? frameRa
 
         HudBuilder.Build(scene, controller);
         ControlsPanelBuilder.Build(scene, controller, farm.Player);
+        PlayReadoutsBuilder.Build(controller);
         BriefingBuilder.Build(scene, controller, level);
         PauseScreenBuilder.Build(scene, controller);
-        CompleteScreenBuilder.Build(scene, controller, level);
+        CompleteScreenBuilder.Build(scene, controller, level, _records);
         FailScreenBuilder.Build(scene, controller);
         ResultReports.Build(controller);
         SkipLevelOffer.Build(controller, level);

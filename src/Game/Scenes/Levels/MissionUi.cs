@@ -17,10 +17,14 @@ internal static class MissionUi
     public static Theme Theme => FarmTheme.Value;
 
     public static readonly Color32 Good = Color32.FromRgb(0x2E9E55);
+
+    /// <summary>The good screens' header band: dark enough for a cream title to read at 4.5:1.</summary>
+    public static readonly Color32 GoodBand = Color32.FromRgb(0x1E7A3E);
     public static readonly Color32 Gold = FarmPalette.Highlight;
     public static readonly Color32 Bad = FarmPalette.BarnRed;
     public static readonly Color32 Calm = Color32.FromRgb(0x3A78B5);
-    public static readonly Color32 Reward = FarmPalette.Orange;
+    // Burnt orange rather than the palette's bright one, so white button text reads at 4.5:1.
+    public static readonly Color32 Reward = Color32.FromRgb(0xA85A00);
     public static readonly Color32 TextColor = FarmPalette.Brown;
     public static readonly Color32 SoftText = FarmPalette.BrownMuted;
     public static readonly Color32 Light = FarmPalette.Cream;

@@ -29,7 +29,7 @@ internal static class PlayerRigBuilder
     /// <summary>Game seconds after a kill before <c>fpscam</c> brings the ready mark back and closes the kill view.</summary>
     public const float KillViewSeconds = 0.5f;
 
-    private const float CrosshairSize = 56f;
+    private const float CrosshairSize = 84f;
 
     public static PlayerRig Build(Scene scene, SceneObject ground)
     {
@@ -56,6 +56,7 @@ internal static class PlayerRigBuilder
         var fps = BuildSights(scene, rig);
         var root = rig.Player.SceneObject;
         root.AddComponent(new FirstPersonView { Camera = rig.Camera, MainCamera = mainCam, View = fps, ReturnSeconds = KillViewSeconds });
+        root.AddComponent(new SightsWithView { Sights = fps.GetComponentInParent<Canvas>()!.SceneObject, MainCamera = mainCam });
         var modes = root.AddComponent<TouchModeSwitch>();
         return new PlayerRig(rig, input!, modes, fps, mainCam);
     }
@@ -67,9 +68,34 @@ internal static class PlayerRigBuilder
         // The sights sit under the line of sight, so the crosshair stays up while aiming.
         var crosshair = Crosshair.Create(sights, rig.Player, CrosshairSize);
         crosshair.HideWhileAiming = false;
+        crosshair.Normal = SightMarks.Cross;
         var fps = Mark(crosshair.SceneObject, "fps", SightMarks.Ready, SightMarks.ReadyTint);
-        Mark(crosshair.SceneObject, "HitMark", SightMarks.Hit, SightMarks.HitTint).AddComponent(new HitMark { ReadyMark = fps });
+        var hitMark = Mark(crosshair.SceneObject, "HitMark", SightMarks.Hit, SightMarks.HitTint).AddComponent(new HitMark { ReadyMark = fps, KillColor = SightMarks.HitTint });
+        var feedback = crosshair.SceneObject.AddComponent(new SightFeedback
+        {
+            Cross = crosshair.SceneObject.GetComponent<UiImage>()!,
+            HitMark = hitMark,
+            Warning = GoatWarning(sights),
+            View = rig.Camera,
+            Player = rig.Player.SceneObject,
+            TargetTint = SightMarks.TargetTint,
+            StruckTint = SightMarks.StruckTint,
+            WarningTint = SightMarks.WarningTint,
+        });
+        feedback.Source = crosshair.SceneObject.AddComponent<Engine.Audio.AudioSource>();
         return fps;
+    }
+
+    // Above the crosshair, where the eye already is: a red band that cannot be missed.
+    private static SceneObject GoatWarning(SceneObject sights)
+    {
+        var band = MissionUi.Panel(sights, "GoatWarning", new Vector2(0f, 200f), new Vector2(900f, 140f));
+        var face = band.FindChild("GoatWarning.Face")!.GetComponent<UiImage>()!;
+        face.Color = MissionUi.Bad;
+        face.RaycastTarget = false;
+        MissionUi.Picture(band, "GoatWarningIcon", MissionIcons.NoShooting, new Vector2(-360f, 0f), new Vector2(100f), MissionUi.Light);
+        MissionUi.Label(band, "GoatWarningText", "Never shoot a goat!", 64f, MissionUi.Light, new Vector2(50f, 0f), new Vector2(700f, 110f)).Key("goat_warning").ShrinkToFit = true;
+        return band;
     }
 
     private static SceneObject Mark(SceneObject crosshair, string name, Sprite sprite, Color32 tint)

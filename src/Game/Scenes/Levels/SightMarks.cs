@@ -3,10 +3,26 @@ using FowlPlay.Engine.Interface;
 
 namespace FowlPlay.Game.Scenes.Levels;
 
-/// <summary>The marks drawn over the crosshair: a ring while a shot may kill, four strokes when one just did.</summary>
+/// <summary>
+/// The crosshair and the marks drawn over it: four outlined ticks that read on sky and ground alike, a
+/// ring while a shot may kill, four strokes when one struck (white) or killed (red).
+/// </summary>
 internal static class SightMarks
 {
     private const int Size = 96;
+    private const int CrossSize = 128;
+
+    /// <summary>Tint of the crosshair over a target that may be shot.</summary>
+    public static readonly Color32 TargetTint = new(255, 64, 48, 255);
+
+    /// <summary>Tint of the strokes when a shot struck a target.</summary>
+    public static readonly Color32 StruckTint = Color32.White;
+
+    /// <summary>Tint of the strokes when a goat was shot.</summary>
+    public static readonly Color32 WarningTint = new(255, 200, 40, 255);
+
+    /// <summary>The crosshair's normal picture, named "Crosshair" as the kit's: four white ticks round a dot, each with a dark rim; a tint colours the white and keeps the rim.</summary>
+    public static Sprite Cross { get; } = new("Crosshair", CrossSize, CrossSize, PaintCross);
 
     /// <summary>Tint of the ready ring.</summary>
     public static readonly Color32 ReadyTint = new(120, 235, 120, 230);
@@ -23,6 +39,27 @@ internal static class SightMarks
         .Line(new(0.8f, 0.2f), new(0.64f, 0.36f), 0.08f)
         .Line(new(0.2f, 0.8f), new(0.36f, 0.64f), 0.08f)
         .Line(new(0.8f, 0.8f), new(0.64f, 0.64f), 0.08f));
+
+    private static Color32[] PaintCross()
+    {
+        const float c = CrossSize / 2f, inner = 13f, outer = 46f, half = 3.5f, rim = 3f, dot = 4f;
+        var pixels = new Color32[CrossSize * CrossSize];
+        for (int y = 0; y < CrossSize; y++)
+        {
+            for (int x = 0; x < CrossSize; x++)
+            {
+                float dx = MathF.Abs(x + 0.5f - c), dy = MathF.Abs(y + 0.5f - c);
+                // Distance to the nearest tick (a bar along an axis) or to the dot.
+                float along = MathF.Max(dx, dy), across = MathF.Min(dx, dy);
+                float tick = MathF.Max(across - half, MathF.Max(inner - along, along - outer));
+                float distance = MathF.Min(tick, MathF.Sqrt(dx * dx + dy * dy) - dot);
+                pixels[y * CrossSize + x] = distance <= 0f ? Color32.White
+                    : distance <= rim ? new Color32(20, 16, 12, (byte)(200f * MathF.Min(1f, rim + 1f - distance)))
+                    : default;
+            }
+        }
+        return pixels;
+    }
 
     private static Sprite Mark(string name, Action<IconCanvas> paint) => new(name, Size, Size, () =>
     {

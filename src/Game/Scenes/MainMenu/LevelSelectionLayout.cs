@@ -67,6 +67,8 @@ internal static class LevelSelectionLayout
         var check = Elements.Image(marker, "UL" + n + ".Check", new Vector2(72f), Badges.Selected, Engine.Geometry.Color32.White);
         check.Rect.AnchoredPosition = new Vector2(ButtonSize / 2f + 4f, ButtonSize / 2f + 4f);
 
+        RecordUnder(menu, parts.Root, n);
+
         SceneObject? padlock = null;
         if (n > 1)
         {
@@ -85,6 +87,28 @@ internal static class LevelSelectionLayout
             number.Rect.AnchoredPosition = new Vector2(0f, -58f);
         }
         return (parts.Root, marker, padlock);
+    }
+
+    // Under the tile, once the level has a cleared run: its best stars and best time left.
+    private static void RecordUnder(MenuContext menu, SceneObject tile, int n)
+    {
+        var group = Elements.Create(tile, "Level" + n + "Record", new Vector2(Pitch, 40f));
+        group.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0f, -ButtonSize / 2f - 30f);
+        var stars = new UiImage[3];
+        for (int i = 0; i < 3; i++)
+        {
+            stars[i] = Elements.Image(group, "Level" + n + "RecordStar" + (i + 1), new Vector2(34f), Levels.MissionIcons.Star, FarmPalette.Highlight);
+            stars[i].Rect.AnchoredPosition = new Vector2(-78f + i * 34f, 0f);
+        }
+        var time = Label.Create(group, "Level" + n + "BestTime", menu.Theme, "-", new Vector2(100f, 40f), 32f, FarmPalette.Brown, TextAnchor.MiddleLeft);
+        time.Rect.AnchoredPosition = new Vector2(52f, 0f);
+        var record = tile.AddComponent<LevelTileRecord>();
+        record.Level = n;
+        record.Records = menu.Records;
+        record.Group = group;
+        record.Stars = stars;
+        record.BestTime = time;
+        record.LitColor = FarmPalette.Highlight;
     }
 
     private static void DetailCard(MenuContext menu, SceneObject parent)

@@ -7,9 +7,12 @@ using FowlPlay.Game.Menu;
 
 namespace FowlPlay.Game.Scenes.MainMenu;
 
-/// <summary>What the main menu's layouts share while the scene is built: the controller and the theme.</summary>
-internal sealed class MenuContext(MenuController controller, MenuClickSound clicks, Action<string>? languageChosen = null, Shared.FrameRateSetting? frameRate = null)
+/// <summary>What the main menu's layouts share while the scene is built: the controller, the theme and the levels' bests.</summary>
+internal sealed class MenuContext(MenuController controller, MenuClickSound clicks, Action<string>? languageChosen = null, Mission.ILevelRecords? records = null, Shared.FrameRateSetting? frameRate = null)
 {
+    /// <summary>The levels' bests that the level tiles show.</summary>
+    public Mission.ILevelRecords Records { get; } = records ?? new Mission.MemoryLevelRecords();
+
     public MenuController Controller { get; } = controller;
 
     public MenuClickSound Clicks { get; } = clicks;

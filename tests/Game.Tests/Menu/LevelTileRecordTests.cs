@@ -1,0 +1,52 @@
+using FowlPlay.Engine.Interface;
+using FowlPlay.Game.Content.Pictures;
+using FowlPlay.Game.Mission;
+using FowlPlay.Game.Tests.Mission;
+
+namespace FowlPlay.Game.Tests.Menu;
+
+public sealed class LevelTileRecordTests
+{
+    [Fact]
+    public void A_cleared_level_s_tile_shows_its_best_stars_and_time_and_a_level_without_a_record_shows_none()
+    {
+        var records = new MemoryLevelRecords();
+        records.Keep(2, new LevelRecord(32.2f, 2, 0.5f));
+        var game = new MissionFixture(records: records);
+
+        FowlPlay.Game.Menu.MenuController.instance!.PlayBtn();
+        game.Driver.Step();
+
+        Assert.True(game.Active("LevelSelection"));
+        Assert.True(game.Active("Level2Record"));
+        Assert.Equal("00:32.20", game.Text("Level2BestTime"));
+        Assert.Equal(FarmPalette.Highlight, Star(game, 2, 2));
+        Assert.NotEqual(FarmPalette.Highlight, Star(game, 2, 3));
+        Assert.False(game.Active("Level1Record"));
+        Assert.False(game.Active("Level3Record"));
+    }
+
+    [Fact]
+    public void A_run_cleared_in_the_level_shows_on_its_tile_back_in_the_menu()
+    {
+        var records = new MemoryLevelRecords();
+        var game = new MissionFixture(records: records);
+        game.PlayLevel();
+        game.Advance(5f);
+        MissionFixture.KillAll();
+        game.Driver.Step();
+        game.Wait(2.1f);
+
+        game.ClickAndSettle("MainMenuBtn");
+        FowlPlay.Game.Menu.MenuController.instance!.PlayBtn();
+        game.Driver.Step();
+
+        Assert.True(game.Active("Level1Record"));
+        Assert.Equal(ResultFormat.Time(records.Best(1)!.Value.TimeLeft), game.Text("Level1BestTime"));
+        Assert.InRange(records.Best(1)!.Value.TimeLeft, 39.9f, 40.1f);
+        Assert.Equal(FarmPalette.Highlight, Star(game, 1, 3));
+    }
+
+    private static Engine.Geometry.Color32 Star(MissionFixture game, int level, int star) =>
+        game.Object($"Level{level}RecordStar{star}").GetComponent<UiImage>()!.Color;
+}

@@ -1,0 +1,99 @@
+using FowlPlay.Engine.Input;
+using FowlPlay.Game.Tests.Support;
+
+namespace FowlPlay.Game.Tests.Menu;
+
+[Collection("Game statics")]
+public class MenuFocusTests
+{
+    // Keys pressed one frame apart on a fresh main menu, and the focused button after each.
+    [Theory]
+    [InlineData("Down", "Loding")]
+    [InlineData("Down Down Down", "Loding Setting QuitBtn")]
+    // Up from Play finds only the service buttons at the top right.
+    [InlineData("Down Down Up Up", "Loding Setting Loding ServiceEXIT")]
+    [InlineData("Return Left", "Loding QuickPlayBtn")]
+    [InlineData("Space Down Down Right", "Loding Setting QuitBtn MoreBtn")]
+    // Reading order: Quick play sits left of Play on the same row, Settings below.
+    [InlineData("Tab Tab Tab", "Loding Setting QuitBtn")]
+    [InlineData("Tab Tab LeftShift+Tab LeftShift+Tab", "Loding Setting Loding QuickPlayBtn")]
+    public void Arrows_and_tab_move_the_focus_over_the_buttons_a_person_sees(string keys, string focused)
+    {
+        var game = new GameHarness().AtMenu();
+
+        var seen = keys.Split(' ').Select(press =>
+        {
+            Press(game, press);
+            return game.Engine.Ui.Focus.Focused?.SceneObject.Name ?? "none";
+        });
+
+        Assert.Equal(focused, string.Join(' ', seen));
+    }
+
+    [Theory]
+    [InlineData(KeyCode.Return)]
+    [InlineData(KeyCode.Space)]
+    [InlineData(KeyCode.JoystickButton0)]
+    public void The_first_press_only_shows_the_focus_and_the_next_clicks_the_focused_button(KeyCode key)
+    {
+        var game = new GameHarness().AtMenu();
+
+        game.Driver.TapKey(key);
+        bool clickedUnseen = game.IsShown("LevelSelection") || game.IsShown("FakeLoding");
+        Press(game, "Down");
+        game.Driver.TapKey(key);
+
+        Assert.False(clickedUnseen);
+        Assert.True(game.IsShown("settingPanel"));
+    }
+
+    [Fact]
+    public void The_left_stick_and_the_d_pad_move_once_per_push()
+    {
+        var game = new GameHarness().AtMenu();
+        var names = new List<string>();
+        foreach (var (axis, value) in new[] { ("Xbox Left Stick Y", -0.9f), ("Xbox Left Stick Y", -0.95f), ("Xbox Left Stick Y", 0f), ("Xbox Left Stick Y", -0.8f), ("Xbox Left Stick Y", 0f), ("Xbox Dpad Y", 1f), ("Xbox Dpad Y", 0f) })
+        {
+            game.Engine.Feed.SetAxis(axis, value);
+            game.Driver.Step();
+            names.Add(game.Engine.Ui.Focus.Focused?.SceneObject.Name ?? "none");
+        }
+
+        Assert.Equal(["Loding", "Loding", "Loding", "Setting", "Setting", "Loding", "Loding"], names);
+    }
+
+    [Fact]
+    public void A_dialog_keeps_the_focus_inside_it()
+    {
+        var game = new GameHarness().AtMenu();
+        game.Click("Setting");
+        var seen = new HashSet<string>();
+        for (int i = 0; i < 12; i++)
+        {
+            Press(game, "Tab");
+            seen.Add(game.Engine.Ui.Focus.Focused!.SceneObject.Name);
+        }
+
+        Assert.DoesNotContain("Loding", seen);
+        Assert.DoesNotContain("QuitBtn", seen);
+        Assert.True(seen.All(name => game.Object(name).GetComponentInParent<FowlPlay.Engine.Interface.UiRect>() is not null && IsInside(game, name, "settingPanel")), string.Join(", ", seen));
+    }
+
+    private static bool IsInside(GameHarness game, string name, string parent)
+    {
+        for (var t = game.Object(name).Transform; t is not null; t = t.Parent)
+        {
+            if (t.SceneObject.Name == parent) return true;
+        }
+        return false;
+    }
+
+    private static void Press(GameHarness game, string press)
+    {
+        string[] parts = press.Split('+');
+        var key = Enum.Parse<KeyCode>(parts[^1] == "Down" ? "DownArrow" : parts[^1] == "Up" ? "UpArrow" : parts[^1] == "Left" ? "LeftArrow" : parts[^1] == "Right" ? "RightArrow" : parts[^1]);
+        if (parts.Length > 1) game.Driver.SetKey(Enum.Parse<KeyCode>(parts[0]), true);
+        game.Driver.TapKey(key);
+        if (parts.Length > 1) game.Driver.SetKey(Enum.Parse<KeyCode>(parts[0]), false);
+    }
+}
