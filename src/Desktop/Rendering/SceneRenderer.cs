@@ -83,6 +83,7 @@ public sealed class SceneRenderer : IDisposable
         _frustum = Frustum.FromViewProjection(viewProjection);
 
         DrawSky(environment, CameraMath.HorizonRow(eye, rotation, viewProjection, rect.Width, rect.Height), rect);
+        DrawSkyDisc(environment, eye, viewProjection, projection, rect);
 
         // The sky and anything queued before it must reach the screen before the meshes.
         Rlgl.DrawRenderBatchActive();
@@ -187,6 +188,24 @@ public sealed class SceneRenderer : IDisposable
     {
         Raylib.DrawRectangleLinesEx(new Rectangle(rect.X - 3, rect.Y - 3, rect.Width + 6, rect.Height + 6), 1f, FrameShadow);
         Raylib.DrawRectangleLinesEx(new Rectangle(rect.X - 2, rect.Y - 2, rect.Width + 4, rect.Height + 4), 2f, FrameLight);
+    }
+
+    // The sun or moon, far off where the light comes from, with a soft halo; only what lies in front of the camera.
+    private static void DrawSkyDisc(SceneEnvironment environment, Vector3 eye, Matrix4x4 viewProjection, Matrix4x4 projection, PixelRect rect)
+    {
+        var disc = environment.SkyDisc;
+        if (disc.A == 0) return;
+        var toLight = -Vector3.Normalize(environment.LightDirection);
+        if (toLight.Y <= 0f) return;
+        if (!CameraMath.TryProject(eye + toLight * 1000f, viewProjection, rect.Width, rect.Height, out var centre)) return;
+        // Pixels per radian at the middle of the view, from the projection's vertical scale.
+        float radius = MathF.Max(2f, environment.SkyDiscDegrees * MathF.PI / 360f * projection.M22 * rect.Height * 0.5f);
+        var at = new Vector2(rect.X + centre.X, rect.Y + centre.Y);
+        if (at.X < rect.X - radius * 4f || at.X > rect.X + rect.Width + radius * 4f || at.Y < rect.Y - radius * 4f || at.Y > rect.Y + rect.Height + radius * 4f) return;
+        var color = disc.ToRaylib();
+        Raylib.DrawCircleV(at, radius * 3.2f, color with { A = (byte)(disc.A * 0.12f) });
+        Raylib.DrawCircleV(at, radius * 1.8f, color with { A = (byte)(disc.A * 0.25f) });
+        Raylib.DrawCircleV(at, radius, color);
     }
 
     // Rows outside the view are cut off by the window or, for an inset, by its scissor rectangle.

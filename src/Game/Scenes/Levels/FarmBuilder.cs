@@ -46,6 +46,7 @@ internal sealed class FarmBuilder(Scene scene)
     {
         Layout = LevelLayouts.Of(level.Number);
         WeatherLooks.Apply(scene.Environment, Layout.Weather);
+        BuildSky();
         var ground = BuildGround();
         var farm = scene.CreateObject("Farm");
         var moving = new MovingProps(scene);
@@ -65,6 +66,14 @@ internal sealed class FarmBuilder(Scene scene)
     // down again when it comes back by itself); the "cam2" marker closes it straight away.
     private void WatchMarkers(SceneObject camMarker, SceneObject cam2Marker) =>
         Player.Rig.Player.SceneObject.AddComponent(new camchange { cam1 = Fps, cam2 = Cam2, collider1 = camMarker, collider2 = cam2Marker });
+
+    // The clouds, where the weather has them: one baked model far over the farm.
+    private void BuildSky()
+    {
+        var look = WeatherLooks.Of(Layout.Weather);
+        if (look.Clouds == 0) return;
+        Place(null, "Clouds", CloudModel.Sky(look.Clouds, Layout.PlayArea.Center, look.CloudTint, Layout.Number), Vector3.Zero, 0f);
+    }
 
     private SceneObject BuildGround()
     {
