@@ -26,10 +26,9 @@ internal static class LandmarkModels
             {
                 var at = new Vector3(-12f + i * 6f + (row % 2) * 1.5f, 0f, -6f + row * 4f);
                 orchard.Cylinder(at + new Vector3(0f, 0.8f, 0f), 0.13f, 1.6f, Bark, 5, capped: false)
-                    .Ball(at + new Vector3(0f, 2.2f, 0f), new(1.3f, 1.05f, 1.3f), (row + i) % 2 == 0 ? Leaf : LeafDark, 7, 4)
-                    .Ball(at + new Vector3(0.7f, 2.1f, 0.6f), new(0.16f), 0xC8302A, 4, 3)
-                    .Ball(at + new Vector3(-0.6f, 2.5f, 0.7f), new(0.16f), 0xD8402E, 4, 3)
-                    .Ball(at + new Vector3(0.2f, 1.9f, -0.9f), new(0.16f), 0xC8302A, 4, 3);
+                    .Ball(at + new Vector3(0f, 2.2f, 0f), new(1.3f, 1.05f, 1.3f), (row + i) % 2 == 0 ? Leaf : LeafDark, 6, 3)
+                    .Ball(at + new Vector3(0.75f, 2.1f, -0.65f), new(0.17f), 0xC8302A, 4, 2)
+                    .Ball(at + new Vector3(-0.6f, 2.4f, -0.8f), new(0.17f), 0xD8402E, 4, 2);
             }
         }
         return orchard.ToModel("Orchard");

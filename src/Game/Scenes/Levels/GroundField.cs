@@ -12,7 +12,7 @@ namespace FowlPlay.Game.Scenes.Levels;
 internal static class GroundField
 {
     /// <summary>Cell size over the play area and its margin, and out in the fields.</summary>
-    public const float FineCell = 2.5f, CoarseCell = 11f;
+    public const float FineCell = 3.5f, CoarseCell = 18f;
 
     /// <summary>How far past the play area the fine cells reach.</summary>
     public const float Margin = 10f;
