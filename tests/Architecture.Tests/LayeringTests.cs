@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Xml.Linq;
+using FowlPlay.Architecture.Tests.Support;
 
 namespace FowlPlay.Architecture.Tests;
 
@@ -116,12 +117,5 @@ public class LayeringTests
 
     private static XDocument Project(string project) => XDocument.Load(Path.Combine(RepositoryRoot(), project));
 
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "FowlPlay.sln"))) return dir.FullName;
-        }
-        throw new DirectoryNotFoundException("FowlPlay.sln not found above the test's folder.");
-    }
+    private static string RepositoryRoot() => Repository.Root();
 }

@@ -17,7 +17,7 @@ namespace FowlPlay.Bench.Levels;
 /// <summary>
 /// A level in play: per-frame cost and managed bytes per frame stepped headless while a crude player
 /// walks, looks and fires through the input feed, the cost of one physics step and one ray cast in it,
-/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor, then with the kill
+/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor, with hit feedback at its busiest, then with the kill
 /// view's inset held up. The countdown is
 /// lengthened as a rewarded extra time would, so every measured frame is one of play.
 /// Drawn, it also prints the peak resident memory of the process beside its budget; --audio plays the
@@ -149,6 +149,19 @@ public static class LevelBenchmark
                 plainTriangles += window.Stats.Triangles;
             }
         });
+        // Hit feedback at its busiest: a hen killed every half second of game time (more than twice the pace
+        // level 10 asks for) beside the firing, each leaving a body and a burst of feathers, with the
+        // crosshair, marks, flash and shells of the shots.
+        var hens = new Queue<FowlPlay.Game.Shared.bottel>(engine.Scenes.FindAllWithTag("ch_walk").Concat(engine.Scenes.FindAllWithTag("ch_run"))
+            .Select(c => c.GetComponent<FowlPlay.Game.Shared.bottel>()!).Where(c => !c.IsKilled));
+        double nextKill = engine.Time.TimeExact;
+        var feedback = MeasureDrawn(window, engine, 0, frames, play: true, player, () =>
+        {
+            if (engine.Time.TimeExact < nextKill || !hens.TryDequeue(out var hen)) return;
+            hen.DandS();
+            nextKill = engine.Time.TimeExact + 0.5;
+        });
+        var feedbackStats = (window.Stats.Triangles, window.Stats.Draws);
         var memory = ProcessMemory.Read();
         if (memoryDetail) ProcessMemory.PrintLargestMappings(12);
         Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync{(msaa ? ", 4x multisampling" : "")}, audio {(audio ? heard ? "on" : "asked for but no device" : "off")}");
@@ -160,8 +173,9 @@ public static class LevelBenchmark
         Console.WriteLine(Invariant($"    of which the engine step: median {inset.StepMedian:0.000}  p99 {inset.StepP99:0.000}; managed bytes per frame {inset.BytesPerFrame:0.0}, gen0 collections {inset.Collections}"));
         Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {inset.WorkMedian:0.000}  p99 {inset.WorkP99:0.000} ({inset.WorkP99 / inset.WorkMedian:0.00} × median)"));
         Console.WriteLine(Invariant($"  triangles per frame with the inset {insetTriangles / (double)Math.Max(1, insetFrames):0}, without {plainTriangles / (double)Math.Max(1, frames - insetFrames):0}"));
-        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; level p99/median {drawn.P99 / drawn.Median:0.00}; kill view up/level: median {inset.Median / drawn.Median:0.00}"));
-        Console.WriteLine(Invariant($"  p99/median: level {drawn.P99 / drawn.Median:0.00}, kill view up {inset.P99 / inset.Median:0.00} (budget ≤ 1.50)"));
+        Console.WriteLine(Invariant($"  hit feedback  fps median {1000 / feedback.Median:0.0}  frame ms median {feedback.Median:0.000}  p99 {feedback.P99:0.000}  triangles {feedbackStats.Triangles}  draws {feedbackStats.Draws}"));
+        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; kill view up/level: median {inset.Median / drawn.Median:0.00}; hit feedback/empty: median {feedback.Median / empty.Median:0.00}"));
+        Console.WriteLine(Invariant($"  p99/median: level {drawn.P99 / drawn.Median:0.00}, kill view up {inset.P99 / inset.Median:0.00}, hit feedback {feedback.P99 / feedback.Median:0.00} (budget ≤ 1.50)"));
         Console.WriteLine(Invariant($"  memory MB: peak resident {memory.PeakResidentMB:0.0} (budget ≤ 200), resident now {memory.ResidentMB:0.0}, managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0}, gen0/1/2 collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
         return 0;
     }

@@ -6,14 +6,14 @@ namespace FowlPlay.Desktop.Audio;
 /// <summary>
 /// Makes the engine's audio model heard, once after every frame. Each clip is uploaded the first time
 /// something plays it; each source gets its own alias, one-shots come from small pools per clip. A long
-/// loop (the music) is streamed instead: held whole at the device's rate, in stereo, a track of the
-/// game's took about 7 MB. The global volume is the device's master volume, so a source's own volume
+/// loop is streamed instead: held whole at the device's rate, in stereo, a music track of the game's
+/// took about 7 MB. The global volume is the device's master volume, so a source's own volume
 /// (with the player's mix level) is set without it.
 /// </summary>
 public sealed class AudioPlayer : IDisposable
 {
-    /// <summary>Looping clips at least this long are streamed.</summary>
-    public const float StreamedLoopSeconds = 5f;
+    /// <summary>Looping clips at least this long are streamed (the music, the level's bed and ambience, the animals' call loops).</summary>
+    public const float StreamedLoopSeconds = 4f;
 
     private readonly ISoundDevice _device;
     private readonly DebugLog _log;

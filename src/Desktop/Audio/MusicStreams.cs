@@ -7,7 +7,8 @@ namespace FowlPlay.Desktop.Audio;
 
 /// <summary>
 /// Raylib music streams, each decoding an in-memory WAVE file as it plays. Raylib reads the file from
-/// where it lies for as long as the stream lives, so the file is kept in native memory until then.
+/// where it lies for as long as a stream lives, so each clip's file is made once, kept in native memory
+/// and shared by every stream of that clip (every animal of a kind plays the same call loop).
 /// </summary>
 internal sealed unsafe class MusicStreams
 {
@@ -16,26 +17,21 @@ internal sealed unsafe class MusicStreams
 
     private readonly List<Stream?> _streams = new();
     private readonly Stack<int> _free = new();
+    private readonly Dictionary<int, WaveFile> _files = new();
 
     public static bool IsStream(int handle) => handle >= FirstHandle;
 
     public int Load(AudioClip clip)
     {
-        byte[] file = WaveEncoder.Encode(clip.Samples, clip.SampleRate);
-        byte* data = (byte*)NativeMemory.Alloc((nuint)file.Length);
-        file.CopyTo(new Span<byte>(data, file.Length));
+        var file = FileOf(clip);
         Music music;
         fixed (byte* type = ".wav\0"u8)
         {
-            music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, data, file.Length);
+            music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, file.Data, file.Length);
         }
-        if (!Raylib.IsMusicValid(music))
-        {
-            NativeMemory.Free(data);
-            return -1;
-        }
+        if (!Raylib.IsMusicValid(music)) return -1;
         music.Looping = true;
-        var stream = new Stream(music, data);
+        var stream = new Stream(music);
         if (_free.TryPop(out int index)) _streams[index] = stream;
         else
         {
@@ -74,7 +70,6 @@ internal sealed unsafe class MusicStreams
     {
         if (Get(handle) is not { } stream) return;
         Raylib.UnloadMusicStream(stream.Music);
-        NativeMemory.Free(stream.File);
         _streams[handle - FirstHandle] = null;
         _free.Push(handle - FirstHandle);
     }
@@ -82,6 +77,19 @@ internal sealed unsafe class MusicStreams
     public void UnloadAll()
     {
         for (int i = 0; i < _streams.Count; i++) Unload(FirstHandle + i);
+        foreach (var file in _files.Values) NativeMemory.Free(file.Data);
+        _files.Clear();
+    }
+
+    private WaveFile FileOf(AudioClip clip)
+    {
+        if (_files.TryGetValue(clip.Id, out var file)) return file;
+        byte[] bytes = WaveEncoder.Encode(clip.Samples, clip.SampleRate);
+        byte* data = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+        bytes.CopyTo(new Span<byte>(data, bytes.Length));
+        file = new WaveFile(data, bytes.Length);
+        _files.Add(clip.Id, file);
+        return file;
     }
 
     private Stream? Get(int handle)
@@ -90,10 +98,15 @@ internal sealed unsafe class MusicStreams
         return index >= 0 && index < _streams.Count ? _streams[index] : null;
     }
 
-    private sealed class Stream(Music music, byte* file)
+    private sealed class Stream(Music music)
     {
         public Music Music { get; } = music;
+    }
 
-        public byte* File { get; } = file;
+    private readonly struct WaveFile(byte* data, int length)
+    {
+        public byte* Data { get; } = data;
+
+        public int Length { get; } = length;
     }
 }

@@ -13,6 +13,17 @@ public static class CameraMath
         return Matrix4x4.CreateLookAt(position, position + forward, up);
     }
 
+    /// <summary>
+    /// Applied after a projection: depth becomes 0.05 z − 0.95 w, so what it draws lies in the front
+    /// twentieth of the depth range (−1 … −0.9), in front of anything the plain projection draws beyond
+    /// a few hundredths past the near plane, in its own order.
+    /// </summary>
+    public static readonly Matrix4x4 ForegroundDepth = new(
+        1f, 0f, 0f, 0f,
+        0f, 1f, 0f, 0f,
+        0f, 0f, 0.05f, 0f,
+        0f, 0f, -0.95f, 1f);
+
     /// <summary>A perspective projection with a vertical field of view in degrees.</summary>
     public static Matrix4x4 Perspective(float verticalFovDegrees, float aspect, float near, float far)
     {

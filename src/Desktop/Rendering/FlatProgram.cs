@@ -25,6 +25,7 @@ internal sealed unsafe class FlatProgram : IDisposable
         Mvp = Raylib.GetShaderLocation(Shader, "mvp");
         Model = Raylib.GetShaderLocation(Shader, "matModel");
         Color = Raylib.GetShaderLocation(Shader, "colDiffuse");
+        Glow = Raylib.GetShaderLocation(Shader, "glow");
         if (lights == 0) return;
         _lightPositions = Raylib.GetShaderLocation(Shader, "lightPos");
         _lightDirections = Raylib.GetShaderLocation(Shader, "lightDir");
@@ -45,6 +46,9 @@ internal sealed unsafe class FlatProgram : IDisposable
 
     /// <summary>Location of the tint.</summary>
     public int Color { get; }
+
+    /// <summary>Location of the glow amount: 0 shaded, 1 unlit and unfogged.</summary>
+    public int Glow { get; }
 
     /// <summary>Sets the sun, fog and eye.</summary>
     public void SetFrame(SceneEnvironment environment, Vector3 cameraPosition)

@@ -46,6 +46,9 @@ public sealed unsafe class FlatShader : IDisposable
         Rlgl.DrawVertexArrayElements(0, triangles * 3, null);
     }
 
+    /// <summary>Switches the draws that follow between shaded (0) and glowing (1); the shader must be bound.</summary>
+    public void SetGlow(float glow) => Rlgl.SetUniform(_current.Glow, &glow, (int)ShaderUniformDataType.Float, 1);
+
     /// <summary>Unbinds the mesh and shader after a run of draws.</summary>
     public void End()
     {

@@ -39,6 +39,7 @@ internal static class FlatShaderSource
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec3 cameraPos;
+        uniform float glow;
         #if LIGHTS > 0
         uniform vec4 lightPos[LIGHTS];
         uniform vec4 lightDir[LIGHTS];
@@ -64,8 +65,9 @@ internal static class FlatShaderSource
                 light += lightTint[i].rgb * (window * window / (1.0 + 4.0 * x2) * cone * max(dot(normal, toLamp), 0.0));
             }
             #endif
-            vec3 lit = fragColor.rgb * light;
-            float fog = clamp((length(fragWorld - cameraPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            // A glowing part gives its own light: no shading, no fog.
+            vec3 lit = fragColor.rgb * mix(light, vec3(1.0), glow);
+            float fog = (1.0 - glow) * clamp((length(fragWorld - cameraPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             finalColor = vec4(mix(lit, fogColor, fog), fragColor.a);
         }
         """;

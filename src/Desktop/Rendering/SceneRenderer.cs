@@ -11,14 +11,19 @@ namespace FowlPlay.Desktop.Rendering;
 /// <c>PartPoses[i]</c> when the renderer has one for it (it replaces the model's own placement),
 /// else by the part's <c>Local</c>, then by the object's world matrix; its colour is the part's
 /// times the renderer's tint, times the mesh's vertex colours. Parts whose colour has alpha below 255 draw
-/// blended after the solid ones, farthest first, without writing depth; every blob shadow draws between the two, in one batch. The nearest few scene lights that
-/// can reach the view shade everything.
+/// blended after the solid ones, farthest first, without writing depth; every blob shadow draws between the
+/// two, in one batch. Glowing (additive) renderers are
+/// added on after those, unlit. Foreground renderers (the player's weapon) are drawn last in the front
+/// twentieth of the depth range, so nothing of the world can cut into them. The nearest few scene lights
+/// that can reach the view shade everything.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly FlatShader _shader = new();
     private readonly MeshCache _meshes = new();
     private readonly SeeThroughQueue _seeThrough = new();
+    private readonly SeeThroughQueue _glow = new();
+    private readonly List<MeshRenderer> _foreground = new(16);
     private readonly LightSet _lights = new();
     private readonly ShadowPass _shadows = new();
     private Frustum _frustum;
@@ -42,7 +47,7 @@ public sealed class SceneRenderer : IDisposable
         var environment = scene.Environment;
         if (list.Camera is { } main)
         {
-            DrawView(list, main, environment, new PixelRect(0, 0, width, height), height, stats);
+            DrawView(list, main, environment, new PixelRect(0, 0, width, height), height, stats, foregroundApart: true);
             drawn = true;
         }
         var insets = list.Insets;
@@ -64,14 +69,14 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(rect.X, height - rect.Y - rect.Height, rect.Width, rect.Height);
         Rlgl.ClearScreenBuffers();
-        DrawView(list, camera, environment, rect, height, stats);
+        DrawView(list, camera, environment, rect, height, stats, foregroundApart: false);
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(0, 0, width, height);
         DrawFrame(rect);
         stats.Insets++;
     }
 
-    private void DrawView(DrawList list, Camera camera, SceneEnvironment environment, PixelRect rect, int windowHeight, RenderStats stats)
+    private void DrawView(DrawList list, Camera camera, SceneEnvironment environment, PixelRect rect, int windowHeight, RenderStats stats, bool foregroundApart)
     {
         var transform = camera.Transform;
         Vector3 eye = transform.Position;
@@ -98,11 +103,23 @@ public sealed class SceneRenderer : IDisposable
         _eye = eye;
         _shader.Begin();
 
-        _seeThrough.Clear();
+        _foreground.Clear();
         var renderers = list.Renderers;
-        for (int r = 0; r < renderers.Count; r++) DrawRenderer(renderers[r], stats);
+        BeginLayer();
+        for (int r = 0; r < renderers.Count; r++)
+        {
+            if (foregroundApart && renderers[r].Foreground) _foreground.Add(renderers[r]);
+            else DrawRenderer(renderers[r], stats);
+        }
         if (_shadows.Draw(list.Shadows, _shader, viewProjection) > 0) stats.Draws++;
-        if (_seeThrough.Count > 0) DrawSeeThrough(stats);
+        EndLayer(stats);
+        if (_foreground.Count > 0)
+        {
+            _viewProjection = viewProjection * CameraMath.ForegroundDepth;
+            BeginLayer();
+            for (int r = 0; r < _foreground.Count; r++) DrawRenderer(_foreground[r], stats);
+            EndLayer(stats);
+        }
         _shader.End();
         Rlgl.DisableDepthTest();
     }
@@ -113,6 +130,19 @@ public sealed class SceneRenderer : IDisposable
         _meshes.Dispose();
         _shadows.Dispose();
         _shader.Dispose();
+    }
+
+    private void BeginLayer()
+    {
+        _seeThrough.Clear();
+        _glow.Clear();
+    }
+
+    // What a layer held back: its fading parts, then its glowing ones.
+    private void EndLayer(RenderStats stats)
+    {
+        if (_seeThrough.Count > 0) DrawSeeThrough(stats);
+        if (_glow.Count > 0) DrawGlow(stats);
     }
 
     private void DrawRenderer(MeshRenderer renderer, RenderStats stats)
@@ -134,6 +164,11 @@ public sealed class SceneRenderer : IDisposable
             }
             Color32 color = part.Color * tint;
             if (color.A == 0) continue;
+            if (renderer.Additive)
+            {
+                _glow.Add(part.Mesh, world, color, 0f);
+                continue;
+            }
             if (color.A < 255)
             {
                 _seeThrough.Add(part.Mesh, world, color, Vector3.DistanceSquared(center, _eye));
@@ -155,6 +190,25 @@ public sealed class SceneRenderer : IDisposable
         }
         Rlgl.EnableDepthMask();
         stats.SeeThrough = _seeThrough.Count;
+    }
+
+    // Added onto the frame, unlit: tested against the depth of what is drawn, writing none.
+    private void DrawGlow(RenderStats stats)
+    {
+        Rlgl.DisableDepthMask();
+        // Changing the blend mode flushes raylib's batch, which unbinds the shader: bind it again.
+        Rlgl.SetBlendMode(BlendMode.Additive);
+        _shader.Begin();
+        _shader.SetGlow(1f);
+        for (int i = 0; i < _glow.Count; i++)
+        {
+            ref readonly var entry = ref _glow[i];
+            DrawPart(entry.Mesh, entry.World, entry.Color, stats);
+        }
+        _shader.SetGlow(0f);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        _shader.Begin();
+        Rlgl.EnableDepthMask();
     }
 
     private void GatherLights(List<Light> lights, Vector3 eye)

@@ -49,9 +49,9 @@ public sealed class InputState
     /// <summary>A named axis: "Mouse X", "Mouse Y" (pointer movement), or a gamepad axis (0 when absent).</summary>
     public float GetAxisRaw(string name) => name switch
     {
-        "Mouse X" => _pointerAxes.X,
-        "Mouse Y" => _pointerAxes.Y,
-        "Mouse ScrollWheel" => MouseWheel,
+        AxisNames.MouseX => _pointerAxes.X,
+        AxisNames.MouseY => _pointerAxes.Y,
+        AxisNames.MouseScrollWheel => MouseWheel,
         _ => _axes.TryGetValue(name, out float value) ? value : 0f,
     };
 

@@ -25,7 +25,7 @@ internal static class PhysicsWarmUp
         using var engine = new GameEngine(ProgressStore.InMemory());
         engine.Scenes.Register(new ActionSceneBuilder("PhysicsWarmUp", Build));
         engine.Boot();
-        var world = PhysicsWorld.Of(engine)!;
+        var world = engine.Physics;
         var mover = engine.Scenes.Find("Mover")!.GetComponent<Rigidbody>()!;
         var hits = new List<RaycastHit>();
         var touching = new List<Collider>();
@@ -44,7 +44,7 @@ internal static class PhysicsWarmUp
 
     private static void Build(Scene scene)
     {
-        var ground = scene.CreateObject("Ground");
+        var ground = scene.CreateObject("Floor");
         ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
         ground.AddComponent(new BoxCollider { Size = new Vector3(20f, 1f, 20f) });
         var ramp = scene.CreateObject("Ramp");

@@ -65,9 +65,6 @@ public sealed class PhysicsWorld : IDisposable
     // Created on first use, so an engine that never touches physics holds no unmanaged buffers.
     internal World Jitter => _world ??= CreateWorld();
 
-    /// <summary>The engine's physics world, the same as <see cref="GameEngine.Physics"/>.</summary>
-    public static PhysicsWorld Of(GameEngine engine) => engine.Physics;
-
     /// <summary>Advances the simulation by one fixed step and delivers the contacts that began in it.</summary>
     public void Step(float deltaTime)
     {

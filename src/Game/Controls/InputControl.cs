@@ -1,6 +1,7 @@
 #pragma warning disable IDE1006 // names are the scene's own
 using System.Numerics;
 using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Input;
 using FowlPlay.Engine.Interface;
 using FowlPlay.Kits.FirstPerson;
 using FowlPlay.Kits.VirtualJoystick;
@@ -87,12 +88,12 @@ public sealed partial class InputControl : Component, IControlStateSource
         }
         var input = _input!;
         var raw = Engine.Input;
-        moveXButton = input.GetAxis("Horizontal");
-        moveYButton = input.GetAxis("Vertical");
+        moveXButton = input.GetAxis(ControlNames.Horizontal);
+        moveYButton = input.GetAxis(ControlNames.Vertical);
         moveInput = MoveTerm();
         moveX = moveXButton + moveInput.X;
         moveY = moveYButton + moveInput.Y;
-        zoomHold = input.GetButton("MobileZoom");
+        zoomHold = input.GetButton(ControlNames.Zoom);
         if (lockControls)
         {
             lookX = 0f;
@@ -102,27 +103,27 @@ public sealed partial class InputControl : Component, IControlStateSource
         {
             TouchLook();
         }
-        fireHold = raw.GetAxisRaw("Xbox R Trigger") > 0.1f || input.GetButton("Fire");
-        DpadX(raw.GetAxisRaw("Xbox Dpad X"));
-        DpadY(raw.GetAxisRaw("Xbox Dpad Y"));
+        fireHold = raw.GetAxisRaw(AxisNames.RightTrigger) > 0.1f || input.GetButton(ControlNames.Fire);
+        DpadX(raw.GetAxisRaw(AxisNames.DpadX));
+        DpadY(raw.GetAxisRaw(AxisNames.DpadY));
         Buttons(input);
     }
 
     private void Buttons(VirtualInput input)
     {
-        firePress = input.GetButtonDown("Fire");
-        reloadPress = input.GetButtonDown("Reload");
-        jumpHold = input.GetButton("Jump");
-        jumpPress = input.GetButtonDown("Jump");
-        crouchHold = input.GetButton("Crouch");
-        sprintHold = input.GetButton("Sprint");
-        useHold = input.GetButton("Use");
-        usePress = input.GetButtonDown("Use");
-        usePressUp = input.GetButtonUp("Use");
-        flashlightPress = input.GetButtonDown("Toggle Flashlight");
-        dropPress = input.GetButtonDown("Drop Weapon");
-        selectNextPress = input.GetButtonDown("Select Next Weapon");
-        selectPrevPress = input.GetButtonDown("Select Previous Weapon");
+        firePress = input.GetButtonDown(ControlNames.Fire);
+        reloadPress = input.GetButtonDown(ControlNames.Reload);
+        jumpHold = input.GetButton(ControlNames.Jump);
+        jumpPress = input.GetButtonDown(ControlNames.Jump);
+        crouchHold = input.GetButton(ControlNames.Crouch);
+        sprintHold = input.GetButton(ControlNames.Sprint);
+        useHold = input.GetButton(ControlNames.Use);
+        usePress = input.GetButtonDown(ControlNames.Use);
+        usePressUp = input.GetButtonUp(ControlNames.Use);
+        flashlightPress = input.GetButtonDown(ControlNames.Flashlight);
+        dropPress = input.GetButtonDown(ControlNames.DropWeapon);
+        selectNextPress = input.GetButtonDown(ControlNames.NextWeapon);
+        selectPrevPress = input.GetButtonDown(ControlNames.PreviousWeapon);
     }
 
     // The touch zone stays where the scene put it, so this depends on the layout and the frame time only.

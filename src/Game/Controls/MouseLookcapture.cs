@@ -1,6 +1,7 @@
 #pragma warning disable IDE1006 // names are the scene's own
 using System.Numerics;
 using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Input;
 using FowlPlay.Engine.Physics;
 
 namespace FowlPlay.Game.Controls;
@@ -48,8 +49,8 @@ public sealed class MouseLookcapture : Component
     /// <inheritdoc />
     protected override void Update()
     {
-        float mouseX = Engine.Input.GetAxisRaw("Mouse X");
-        float mouseY = Engine.Input.GetAxisRaw("Mouse Y");
+        float mouseX = Engine.Input.GetAxisRaw(AxisNames.MouseX);
+        float mouseY = Engine.Input.GetAxisRaw(AxisNames.MouseY);
         switch (axes)
         {
             case RotationAxes.MouseXAndY:

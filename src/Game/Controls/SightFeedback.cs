@@ -5,6 +5,7 @@ using FowlPlay.Engine.Geometry;
 using FowlPlay.Engine.Interface;
 using FowlPlay.Engine.Physics;
 using FowlPlay.Engine.Rendering;
+using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Shared;
 using FowlPlay.Kits.FirstPerson;
 
@@ -17,7 +18,7 @@ namespace FowlPlay.Game.Controls;
 /// </summary>
 public sealed class SightFeedback : Component, IShotHandler
 {
-    private const string GoatTag = "Goat";
+    private const string GoatTag = TargetTags.Goat;
 
     private readonly List<RaycastHit> _hits = new(16);
     private readonly List<Weapon> _weapons = new();
@@ -42,9 +43,6 @@ public sealed class SightFeedback : Component, IShotHandler
 
     /// <summary>Where the feedback sounds play.</summary>
     public AudioSource? Source { get; set; }
-
-    /// <summary>The crosshair's colour away from targets.</summary>
-    public Color32 IdleTint { get; set; } = Color32.White;
 
     /// <summary>The crosshair's colour over a target that may be shot.</summary>
     public Color32 TargetTint { get; set; } = new(255, 64, 48, 255);
@@ -118,7 +116,8 @@ public sealed class SightFeedback : Component, IShotHandler
             if (_warningLeft <= 0f) Warning.SetActive(false);
         }
         OnTarget = LooksAtTarget();
-        Cross.Color = OnTarget ? TargetTint : IdleTint;
+        // Away from targets the crosshair has the colour the player chose.
+        Cross.Color = OnTarget ? TargetTint : Engine.Preferences.CrosshairColor;
     }
 
     private bool LooksAtTarget()

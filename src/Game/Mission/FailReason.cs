@@ -1,4 +1,5 @@
 using FowlPlay.Engine.Core;
+using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Host;
 using FowlPlay.Game.Shared;
 
@@ -50,5 +51,5 @@ public sealed class FailReason : Component
     }
 
     private bool GoatShot() =>
-        Engine.Scenes.ForEachObject(true, static o => o.Tag == "Goat" && o.GetComponent<bottel>() is { IsKilled: true }) is not null;
+        Engine.Scenes.ForEachObject(true, static o => o.Tag == TargetTags.Goat && o.GetComponent<bottel>() is { IsKilled: true }) is not null;
 }

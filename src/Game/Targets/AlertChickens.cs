@@ -1,4 +1,5 @@
 using FowlPlay.Engine.Core;
+using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Host;
 
 namespace FowlPlay.Game.Targets;
@@ -13,7 +14,7 @@ public sealed class AlertChickens : Component
     protected override void Awake()
     {
         aa.Clear();
-        Engine.Scenes.FindAllWithTag("box", aa);
+        Engine.Scenes.FindAllWithTag(TargetTags.Box, aa);
     }
 
     /// <summary>For a button or an animation event of the scene.</summary>

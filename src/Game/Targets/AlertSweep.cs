@@ -1,5 +1,6 @@
 using FowlPlay.Engine;
 using FowlPlay.Engine.Core;
+using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Targets;
@@ -20,9 +21,9 @@ internal sealed class AlertSweep
         _runners.Clear();
         _walkers.Clear();
         _goats.Clear();
-        engine.Scenes.FindAllWithTag("ch_run", _runners);
-        engine.Scenes.FindAllWithTag("ch_walk", _walkers);
-        engine.Scenes.FindAllWithTag("Goat", _goats);
+        engine.Scenes.FindAllWithTag(TargetTags.Runner, _runners);
+        engine.Scenes.FindAllWithTag(TargetTags.Walker, _walkers);
+        engine.Scenes.FindAllWithTag(TargetTags.Goat, _goats);
         Flee(engine, _runners);
         Flee(engine, _goats);
         if (includeWalkers) Flee(engine, _walkers);

@@ -1,5 +1,6 @@
 #pragma warning disable IDE1006 // names are the scene's own
 using FowlPlay.Engine.Core;
+using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Targets;
@@ -10,7 +11,7 @@ public sealed class ChickenCollider : Component
     /// <inheritdoc />
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.OtherTag == "box") GUIControls.Instance.MFPanel();
+        if (contact.OtherTag == TargetTags.Box) GUIControls.Instance.MFPanel();
         Engine.Log.Write("coliderrrrrrr");
     }
 }

@@ -1,6 +1,7 @@
 #pragma warning disable IDE1006 // names are the scene's own
 using System.Numerics;
 using FowlPlay.Engine.Core;
+using FowlPlay.Game.Content.Level;
 
 namespace FowlPlay.Game.Targets;
 
@@ -28,7 +29,7 @@ public sealed class EnemyAI : Component
     /// <inheritdoc />
     protected override void Start()
     {
-        target = Engine.Scenes.FindWithTag("ch_run")?.Transform;
+        target = Engine.Scenes.FindWithTag(TargetTags.Runner)?.Transform;
         if (target is null) FaultLog.Once(Engine, $"EnemyAI on \"{SceneObject.Name}\" found no object tagged \"ch_run\" to chase; it stands still.");
     }
 

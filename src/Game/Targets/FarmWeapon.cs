@@ -1,4 +1,5 @@
 #pragma warning disable IDE1006 // names are the scene's own
+using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Shared;
 using FowlPlay.Kits.FirstPerson;
 
@@ -55,22 +56,22 @@ public class FarmWeapon : Weapon
     private void Kill(in ShotHit hit)
     {
         string tag = hit.Tag;
-        if (tag == "ch_run" && Target(hit) is { } run)
+        if (tag == TargetTags.Runner && Target(hit) is { } run)
         {
             run.DandS();
             StartTruck = true;
         }
-        if (tag == "ch_walk" && Target(hit) is { } walk)
+        if (tag == TargetTags.Walker && Target(hit) is { } walk)
         {
             walk.DandS();
             check = true;
         }
-        if (tag == "crow" && Target(hit) is { } crow)
+        if (tag == TargetTags.Crow && Target(hit) is { } crow)
         {
             crow.CrowDead();
             check = true;
         }
-        if (tag == "Goat" && Target(hit) is { } goat)
+        if (tag == TargetTags.Goat && Target(hit) is { } goat)
         {
             goat.GoatDead();
             Invoke(nameof(goatDeath), 4f);

@@ -2,6 +2,7 @@
 using FowlPlay.Engine.Animation;
 using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Physics;
+using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Targets;
@@ -48,6 +49,6 @@ public sealed class TruckControl : Component
     protected override void OnContactBegin(Contact contact)
     {
         // Over a failed screen the complete screen's next-level button would store a level never won.
-        if (contact.OtherTag == "Comp" && !GUIControls.IsMF) GUIControls.Instance.MissionCompleteCanvas.SetActive(true);
+        if (contact.OtherTag == TargetTags.Comp && !GUIControls.IsMF) GUIControls.Instance.MissionCompleteCanvas.SetActive(true);
     }
 }

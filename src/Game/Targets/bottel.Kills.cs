@@ -86,7 +86,7 @@ public partial class bottel
     // roof) in time, instead of freezing in mid-air.
     private void SendDown(Rigidbody body)
     {
-        if (PhysicsWorld.Of(Engine) is not { } physics) return;
+        var physics = Engine.Physics;
         var sphere = SceneObject.GetComponent<SphereCollider>();
         var from = sphere is null ? Transform.Position : Transform.TransformPoint(sphere.Center);
         // A ray from inside the crow's own sphere does not report that sphere.

@@ -1,6 +1,7 @@
 #pragma warning disable IDE1006 // names are the scene's own
 #pragma warning disable CS8981 // the camera swap keeps its lower-case scene name
 using FowlPlay.Engine.Core;
+using FowlPlay.Game.Content.Level;
 
 namespace FowlPlay.Game.Targets;
 
@@ -25,14 +26,14 @@ public sealed class camchange : Component
     /// <inheritdoc />
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.OtherTag == "cam")
+        if (contact.OtherTag == TargetTags.Cam)
         {
             cam1?.SetActive(false);
             collider2?.SetActive(true);
             cam2?.SetActive(true);
             collider1?.SetActive(true);
         }
-        if (contact.OtherTag == "cam2")
+        if (contact.OtherTag == TargetTags.Cam2)
         {
             check = true;
             cam1?.SetActive(true);

@@ -1,4 +1,5 @@
 using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Input;
 using FowlPlay.Kits.VirtualJoystick;
 
 namespace FowlPlay.Kits.FirstPerson;
@@ -29,33 +30,33 @@ public sealed class DesktopControlSource : Component, IControlStateSource
         var input = _input!;
         var c = Controls;
         var raw = Engine.Input;
-        c.MoveX = input.GetAxis("Horizontal");
-        c.MoveY = input.GetAxis("Vertical");
-        c.ZoomHold = input.GetButton("MobileZoom");
-        c.FireHold = raw.GetAxisRaw("Xbox R Trigger") > TriggerThreshold || input.GetButton("Fire");
-        Dpad(raw.GetAxisRaw("Xbox Dpad X"), c.DpadRightHold, c.DpadLeftHold, out bool right, out bool left, out bool rightPress, out bool leftPress);
+        c.MoveX = input.GetAxis(ControlNames.Horizontal);
+        c.MoveY = input.GetAxis(ControlNames.Vertical);
+        c.ZoomHold = input.GetButton(ControlNames.Zoom);
+        c.FireHold = raw.GetAxisRaw(AxisNames.RightTrigger) > TriggerThreshold || input.GetButton(ControlNames.Fire);
+        Dpad(raw.GetAxisRaw(AxisNames.DpadX), c.DpadRightHold, c.DpadLeftHold, out bool right, out bool left, out bool rightPress, out bool leftPress);
         c.DpadRightHold = right;
         c.DpadLeftHold = left;
         c.DpadRightPress = rightPress;
         c.DpadLeftPress = leftPress;
-        Dpad(raw.GetAxisRaw("Xbox Dpad Y"), c.DpadUpHold, c.DpadDownHold, out bool up, out bool down, out bool upPress, out bool downPress);
+        Dpad(raw.GetAxisRaw(AxisNames.DpadY), c.DpadUpHold, c.DpadDownHold, out bool up, out bool down, out bool upPress, out bool downPress);
         c.DpadUpHold = up;
         c.DpadDownHold = down;
         c.DpadUpPress = upPress;
         c.DpadDownPress = downPress;
-        c.FirePress = input.GetButtonDown("Fire");
-        c.ReloadPress = input.GetButtonDown("Reload");
-        c.JumpHold = input.GetButton("Jump");
-        c.JumpPress = input.GetButtonDown("Jump");
-        c.CrouchHold = input.GetButton("Crouch");
-        c.SprintHold = input.GetButton("Sprint");
-        c.UseHold = input.GetButton("Use");
-        c.UsePress = input.GetButtonDown("Use");
-        c.UsePressUp = input.GetButtonUp("Use");
-        c.FlashlightPress = input.GetButtonDown("Toggle Flashlight");
-        c.DropPress = input.GetButtonDown("Drop Weapon");
-        c.SelectNextPress = input.GetButtonDown("Select Next Weapon");
-        c.SelectPrevPress = input.GetButtonDown("Select Previous Weapon");
+        c.FirePress = input.GetButtonDown(ControlNames.Fire);
+        c.ReloadPress = input.GetButtonDown(ControlNames.Reload);
+        c.JumpHold = input.GetButton(ControlNames.Jump);
+        c.JumpPress = input.GetButtonDown(ControlNames.Jump);
+        c.CrouchHold = input.GetButton(ControlNames.Crouch);
+        c.SprintHold = input.GetButton(ControlNames.Sprint);
+        c.UseHold = input.GetButton(ControlNames.Use);
+        c.UsePress = input.GetButtonDown(ControlNames.Use);
+        c.UsePressUp = input.GetButtonUp(ControlNames.Use);
+        c.FlashlightPress = input.GetButtonDown(ControlNames.Flashlight);
+        c.DropPress = input.GetButtonDown(ControlNames.DropWeapon);
+        c.SelectNextPress = input.GetButtonDown(ControlNames.NextWeapon);
+        c.SelectPrevPress = input.GetButtonDown(ControlNames.PreviousWeapon);
     }
 
     // A press is the first frame of a push; holding gives no more presses, centring clears all.

@@ -49,7 +49,7 @@ public sealed class FirstPersonRig
         settings ??= new FirstPersonRigSettings();
         var effects = scene.CreateObject(ImpactEffects.ObjectName).AddComponent<ImpactEffects>();
         var root = scene.CreateObject(settings.Name);
-        root.Tag = "Player";
+        root.Tag = KitTags.Player;
         root.Transform.LocalPosition = settings.Position;
         root.Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, settings.Yaw, 0f);
         if (settings.AddControlSource is { } addSource) addSource(root);

@@ -36,7 +36,7 @@ internal sealed class ShotCaster
         float range = weapon.Definition.Range;
         if (!ShotRays.FindFirst(physics, _hits, origin, direction, range, shooter, null, out var hit)) return;
         weapon.HandleHit(new ShotHit(hit, direction, false, pellet));
-        if (hit.Tag != Weapon.WaterTag) return;
+        if (hit.Tag != KitTags.Water) return;
         RaysCast++;
         // Start just behind the surface; the water's own collider is never reported twice.
         Vector3 behind = hit.Point + direction * 0.01f;

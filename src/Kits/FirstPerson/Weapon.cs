@@ -17,9 +17,6 @@ namespace FowlPlay.Kits.FirstPerson;
 /// </summary>
 public class Weapon : Component
 {
-    /// <summary>The tag of surfaces that shots pass through for a second cast.</summary>
-    public const string WaterTag = "Water";
-
     private readonly ShotCaster _caster = new();
     private readonly WeaponReloader _reloader = new();
     private readonly List<IShotHandler> _handlers = new();
@@ -130,7 +127,7 @@ public class Weapon : Component
     /// <summary>Second half: an impact puff, a bullet mark on static surfaces (not on water), and one impact sound per shot.</summary>
     protected virtual void ShowImpact(in ShotHit hit)
     {
-        bool mark = _struckStatic && hit.Tag != WaterTag;
+        bool mark = _struckStatic && hit.Tag != KitTags.Water;
         Effects?.ShowImpact(hit.Point, hit.Normal, mark, !_impactSounded);
         _impactSounded = true;
     }
@@ -241,6 +238,7 @@ public class Weapon : Component
         {
             _flash.Enabled = true;
             _flash.Transform.LocalEulerAngles = new Vector3(0f, 0f, Engine.Random.Range(0f, 360f));
+            _flash.Transform.LocalScale = new Vector3(Engine.Random.Range(0.8f, 1.25f));
             _flashLeft = 0.05f;
         }
         if (d.PullDelay > 0f) _pullLeft = d.PullDelay;
@@ -282,9 +280,12 @@ public class Weapon : Component
     private void EjectShell()
     {
         if (Effects is null || _player is null || _shellModel is null || _model is null) return;
+        // A model put away (behind a scope's view) throws no shell across the magnified picture.
+        if (!_model.SceneObject.ActiveInHierarchy) return;
         var camera = _player.Camera.Transform;
         Vector3 port = _model.TransformPoint(Definition.EjectionPort);
-        Vector3 velocity = camera.Right * Engine.Random.Range(1.6f, 2.4f) + camera.Up * Engine.Random.Range(1.2f, 2f) - camera.Forward * 0.3f + _player.Body.Velocity;
+        // Out to the right and a little ahead, away from the eye, where a shell never fills the view.
+        Vector3 velocity = camera.Right * Engine.Random.Range(1.8f, 2.6f) + camera.Up * Engine.Random.Range(1.0f, 1.6f) + camera.Forward * 0.4f + _player.Body.Velocity;
         Effects.EjectShell(_shellModel, port, camera.Rotation, velocity, _player.SceneObject);
     }
 }

@@ -88,7 +88,7 @@ public sealed record WeaponDefinition
     public Vector3 EjectionPort { get; init; } = new(0.03f, 0.03f, -0.1f);
 
     /// <summary>Size of the ejected shell (diameter, length), metres.</summary>
-    public Vector2 ShellSize { get; init; } = new(0.012f, 0.05f);
+    public Vector2 ShellSize { get; init; } = new(0.0096f, 0.045f);
 
     /// <summary>Colour of the ejected shell.</summary>
     public Color32 ShellColor { get; init; } = Color32.FromRgb(0xC89B3C);

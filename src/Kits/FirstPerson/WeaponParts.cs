@@ -33,19 +33,19 @@ public static class WeaponParts
         {
             model = weapon.CreateChild(ModelName);
             model.Transform.LocalPosition = definition.HipPosition;
-            model.AddComponent(new MeshRenderer { Model = definition.Model });
+            model.AddComponent(new MeshRenderer { Model = definition.Model, Foreground = true });
         }
         if (model.FindChild(MuzzleFlashName) is null)
         {
             var flash = model.CreateChild(MuzzleFlashName);
             flash.Transform.LocalPosition = definition.Muzzle;
-            flash.AddComponent(new MeshRenderer { Model = WeaponModels.MuzzleFlash(), Enabled = false });
+            flash.AddComponent(new MeshRenderer { Model = WeaponModels.MuzzleFlash(), Enabled = false, Foreground = true, Additive = true });
         }
         if (model.FindChild(FlashlightName) is null)
         {
             var torch = model.CreateChild(FlashlightName);
             torch.Transform.LocalPosition = new Vector3(0f, -0.035f, definition.Muzzle.Z * 0.55f);
-            torch.AddComponent(new MeshRenderer { Model = WeaponModels.Flashlight() });
+            torch.AddComponent(new MeshRenderer { Model = WeaponModels.Flashlight(), Foreground = true });
             torch.AddComponent<WeaponFlashlight>();
             var beam = torch.CreateChild(BeamName);
             beam.Transform.LocalPosition = new Vector3(0f, 0f, -0.05f);

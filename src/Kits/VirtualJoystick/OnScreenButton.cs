@@ -15,7 +15,7 @@ public class OnScreenButton : Component
     private VirtualInput? _input;
 
     /// <summary>The name the button answers to in <see cref="VirtualInput"/>.</summary>
-    public string ButtonName { get; set; } = "Fire";
+    public string ButtonName { get; set; } = ControlNames.Fire;
 
     /// <summary>True while at least one finger that went down on the button is down.</summary>
     public bool IsHeld => _fingers.Count > 0;

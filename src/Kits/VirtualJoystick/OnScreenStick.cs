@@ -15,10 +15,10 @@ public sealed class OnScreenStick : Component
     private int _finger = -1;
 
     /// <summary>Name of the horizontal axis.</summary>
-    public string HorizontalAxisName { get; set; } = "Horizontal";
+    public string HorizontalAxisName { get; set; } = ControlNames.Horizontal;
 
     /// <summary>Name of the vertical axis.</summary>
-    public string VerticalAxisName { get; set; } = "Vertical";
+    public string VerticalAxisName { get; set; } = ControlNames.Vertical;
 
     /// <summary>Knob travel for a full axis, in canvas units.</summary>
     public float Radius { get; set; } = 120f;

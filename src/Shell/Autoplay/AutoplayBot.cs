@@ -96,7 +96,7 @@ internal sealed class AutoplayBot
         }
         var (eye, forward, feet, viewHeading) = BotView.Of(_link);
         _targets.Refresh(_engine, eye, forward, _current);
-        int chosen = PhysicsWorld.Of(_engine) is { } physics ? ChooseVisible(physics, eye) : -1;
+        int chosen = ChooseVisible(_engine.Physics, eye);
         if (chosen >= 0)
         {
             ref var target = ref _targets[chosen];

@@ -31,15 +31,16 @@ internal sealed class ClearReport(TextWriter output)
         var scene = engine.Scenes.Active;
         if (scene != _scene) Begin(engine, scene);
         if (_key is null || _told) return;
+        var mission = MissionView.Of(scene);
         if (!_clearedBefore && engine.Store.GetString(_key) == StoreKeys.Cleared)
         {
-            Tell($"autoplay: {scene.Name} cleared with {MissionView.Countdown} left");
+            Tell($"autoplay: {scene.Name} cleared with {mission.Countdown} left");
             Cleared++;
             return;
         }
-        if (!MissionView.HasFailed(scene)) return;
-        string why = MissionView.TimeIsUp ? "the time ran out" : "the mission failed";
-        Tell($"autoplay: {scene.Name} failed ({why}) with {MissionView.Tally} shot");
+        if (!mission.HasFailed) return;
+        string why = mission.TimeIsUp ? "the time ran out" : "the mission failed";
+        Tell($"autoplay: {scene.Name} failed ({why}) with {mission.Tally} shot");
         Failed++;
     }
 

@@ -43,8 +43,8 @@ internal sealed class Gunner(BotKeys keys, ViewTurner turner, IMarksman marksman
         Vector3 aimed = marksman.Aim(target, aim - eye, weapon);
         var predicted = turner.TurnTowards(link.Look!, camera.Forward, ViewAngles.Heading(aimed), ViewAngles.Tilt(aimed), dt);
         keys.Want(KeyCode.Mouse1, weapon is not null && WantsSights(weapon, target));
-        if (weapon is null || PhysicsWorld.Of(engine) is not { } physics) return;
-        if (!Reloads(weapon) && ShotIsGood(engine, physics, link, weapon, target, eye, aimed, predicted)) PullTrigger(weapon);
+        if (weapon is null) return;
+        if (!Reloads(weapon) && ShotIsGood(engine, engine.Physics, link, weapon, target, eye, aimed, predicted)) PullTrigger(weapon);
         ChooseWeapon(engine, link.Inventory!);
     }
 

@@ -50,11 +50,7 @@ internal sealed class HumanPlay(SeededRandom random)
         }
         var (eye, forward, feet, viewHeading) = BotView.Of(link);
         targets.Refresh(engine, eye, forward, current);
-        if (PhysicsWorld.Of(engine) is not { } physics)
-        {
-            walker.Stand();
-            return null;
-        }
+        var physics = engine.Physics;
         var shooter = link.Player!.SceneObject;
         _eyes.Look(engine, physics, gunner.Sight, link.Player.Camera, shooter, targets);
         Survey(engine, physics, link, gunner.Sight);

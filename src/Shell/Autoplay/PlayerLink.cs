@@ -51,7 +51,7 @@ internal sealed class PlayerLink
 
     private void Find(GameEngine engine)
     {
-        var holder = engine.Scenes.FindWithTag("Player");
+        var holder = engine.Scenes.FindWithTag(KitTags.Player);
         var player = holder?.GetComponent<FirstPersonPlayer>();
         if (player is not { IsActiveAndEnabled: true }) player = engine.Scenes.ForEachObject(false, _isPlayer)?.GetComponent<FirstPersonPlayer>();
         if (player is not { IsActiveAndEnabled: true }) return;

@@ -17,7 +17,7 @@ internal sealed class SightLine
     public bool First(PhysicsWorld physics, Vector3 origin, Vector3 direction, float range, SceneObject shooter, out RaycastHit hit, Collider? skip = null)
     {
         if (!ShotRays.FindFirst(physics, _buffer, origin, direction, range, shooter, skip, out hit)) return false;
-        if (hit.Tag != Weapon.WaterTag) return true;
+        if (hit.Tag != KitTags.Water) return true;
         var water = hit.Collider;
         Vector3 behind = hit.Point + direction * 0.01f;
         float left = range - hit.Distance;

@@ -21,7 +21,7 @@ public static class OptionParser
 
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {
-        "--help", "-h", "--version", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--fps", "--headless", "--test-mode",
+        "--help", "-h", "--version", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--fps", "--headless", "--test-mode", "--monkey-checks", "--list-elements",
     };
 
     // Options whose value may be left out: "--autoplay" alone, "--autoplay human", "--autoplay=expert".
@@ -107,6 +107,8 @@ public static class OptionParser
             Reward = !values.TryGetValue("--reward", out string? reward) || Boolean("--reward", reward),
             TestMode = flags.Contains("--test-mode"),
             Autoplay = values.TryGetValue("--autoplay", out string? profile) ? Profile(profile) : null,
+            MonkeyChecks = flags.Contains("--monkey-checks"),
+            ListElements = flags.Contains("--list-elements"),
             Host = values.TryGetValue("--host", out string? host) ? HostKind(host) : HostMode.Simulated,
         };
     }

@@ -75,6 +75,12 @@ public sealed record ShellOptions
     /// <summary>The bot that plays the levels through the player's input, or null (menus and briefings are left to the script or the person).</summary>
     public Autoplay.BotProfile? Autoplay { get; init; }
 
+    /// <summary>After every frame, end the run with a failure when the game is in a state that leaves a player stuck.</summary>
+    public bool MonkeyChecks { get; init; }
+
+    /// <summary>Instead of playing, build every scene and print its clickable element names.</summary>
+    public bool ListElements { get; init; }
+
     /// <summary>Which host app runs.</summary>
     public HostMode Host { get; init; } = HostMode.Simulated;
 

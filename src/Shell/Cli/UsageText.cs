@@ -42,6 +42,10 @@ public static class UsageText
                               briefings are left to the script or to you); prints each result.
                               expert (the default) sees every target; human sees only what is in
                               view, reacts, turns and aims as a person does
+          --monkey-checks     end the run with a failed check ("FILE:LINE: stuck: …") when the game
+                              is stuck: a stopped clock with no screen up, the menu's loading screen
+                              for over 10 s, or a level's countdown still for 10 s with nothing shown
+          --list-elements     build every scene headless and print "SCENE NAME" for each clickable element
 
         Simulated host app
           --host simulated|none   run with the simulated host app, or with none (default simulated)

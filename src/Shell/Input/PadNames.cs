@@ -10,22 +10,22 @@ namespace FowlPlay.Shell.Input;
 public static class PadNames
 {
     /// <summary>Right trigger axis name.</summary>
-    public const string RightTrigger = "Xbox R Trigger";
+    public const string RightTrigger = AxisNames.RightTrigger;
 
     /// <summary>Left trigger axis name.</summary>
-    public const string LeftTrigger = "Xbox L Trigger";
+    public const string LeftTrigger = AxisNames.LeftTrigger;
 
     /// <summary>D-pad left/right axis name.</summary>
-    public const string DpadX = "Xbox Dpad X";
+    public const string DpadX = AxisNames.DpadX;
 
     /// <summary>D-pad down/up axis name.</summary>
-    public const string DpadY = "Xbox Dpad Y";
+    public const string DpadY = AxisNames.DpadY;
 
     /// <summary>Left stick axis names.</summary>
-    public const string LeftStickX = "Xbox Left Stick X", LeftStickY = "Xbox Left Stick Y";
+    public const string LeftStickX = AxisNames.LeftStickX, LeftStickY = AxisNames.LeftStickY;
 
     /// <summary>Right stick axis names.</summary>
-    public const string RightStickX = "Xbox Right Stick X", RightStickY = "Xbox Right Stick Y";
+    public const string RightStickX = AxisNames.RightStickX, RightStickY = AxisNames.RightStickY;
 
     /// <summary>The button that goes back on a screen, as Escape does (during play it is the game's own).</summary>
     public const KeyCode BackOnScreens = KeyCode.JoystickButton1;

@@ -132,6 +132,14 @@ public sealed class ScriptRunner
         Fail(midCommand ? _commands[_next - 1] : _commands[_next], $"the run ended ({why}) before the script did");
     }
 
+    /// <summary>Reports a stuck state at the command that was running or ran last, as a failure.</summary>
+    public void ReportStuck(string reason)
+    {
+        int line = _next > 0 ? _commands[_next - 1].Line : _commands.Count > 0 ? _commands[0].Line : 0;
+        Failures++;
+        _errors.WriteLine($"{_scriptName}:{line}: stuck: {reason}");
+    }
+
     private void Execute(ScriptCommand command)
     {
         switch (command.Kind)

@@ -25,6 +25,9 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
     /// <summary>Records what the frames play, or null.</summary>
     public Audio.AudioRecorder? Recorder { get; init; }
 
+    /// <summary>The stuck-state watch of --monkey-checks, or null.</summary>
+    public Monkey.StuckWatch? StuckWatch { get; init; }
+
     /// <summary>Called once the first frame is drawn.</summary>
     public Action? FirstFrameDrawn { get; init; }
 
@@ -34,9 +37,10 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
     /// <summary>How long drawing the first frame took, from the end of its step.</summary>
     public TimeSpan FirstDraw { get; private set; }
 
-    /// <summary>Runs the frames; returns the number of failed script checks and steps.</summary>
+    /// <summary>Runs the frames; returns the number of failed script checks and steps (a stuck state ends the run as one).</summary>
     public int Run()
     {
+        int stuck = 0;
         float? fixedStep = options.StepDeltaTime;
         int frames = 0;
         while (true)
@@ -76,6 +80,13 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
             log.Flush();
             frames++;
             if (Window is not null) WindowTracker?.Observe(Window);
+            if (StuckWatch?.Observe(dt) is { } reason)
+            {
+                if (runner is not null) runner.ReportStuck(reason);
+                else log.Write("stuck: " + reason);
+                stuck = 1;
+                break;
+            }
 
             string? why = engine.QuitRequested ? "the game quit"
                 : Window?.CloseRequested == true ? "the window was closed"
@@ -85,6 +96,6 @@ internal sealed class FrameLoop(GameEngine engine, ShellOptions options, LogFile
             runner?.ReportUnfinished(why);
             break;
         }
-        return runner?.Failures ?? 0;
+        return runner?.Failures ?? stuck;
     }
 }

@@ -63,24 +63,29 @@ public class RaylibSoundDeviceTests
     }
 
     [Fact]
-    public void A_stream_plays_on_a_device_and_is_refused_without_one_and_freeing_it_twice_is_harmless()
+    public void Streams_of_one_clip_play_side_by_side_on_a_device_are_refused_without_one_and_freeing_twice_is_harmless()
     {
         var device = new RaylibSoundDevice();
         bool present = device.Open();
         var clip = new AudioClip("tune", 22050, () => Enumerable.Range(0, 22050 * 6).Select(i => MathF.Sin(i * 0.05f) * 0.2f).ToArray());
 
         int stream = device.LoadStream(clip);
+        int second = device.LoadStream(clip);
         device.SetVolume(stream, 0.5f);
         device.Play(stream);
+        device.Play(second);
         device.UpdateStreams();
 
-        Assert.Equal(present, stream >= 0);
+        Assert.Equal(present, stream >= 0 && second >= 0 && second != stream);
         Assert.Equal(present, device.IsPlaying(stream));
         device.Stop(stream);
         Assert.False(device.IsPlaying(stream));
         device.Unload(stream);
         device.Unload(stream);
         Assert.False(device.IsPlaying(stream));
+        // The clip's file is shared: the other stream goes on after the first is freed.
+        device.UpdateStreams();
+        Assert.Equal(present, device.IsPlaying(second));
         device.Dispose();
     }
 

@@ -68,4 +68,26 @@ public class CameraMathTests
 
         public int GetHashCode(Vector2 v) => 0;
     }
+
+    [Theory]
+    [InlineData(0.3f, 0.12f)]
+    [InlineData(0.5f, 0.12f)]
+    [InlineData(0.9f, 0.2f)]
+    public void A_foreground_point_lies_in_front_of_the_world_behind_it_and_keeps_its_own_order(float gunDistance, float postDistance)
+    {
+        var projection = CameraMath.Perspective(60f, W / H, 0.1f, 100f);
+        float Depth(float distance, Matrix4x4 m)
+        {
+            var clip = Vector4.Transform(new Vector4(0f, 0f, -distance, 1f), m);
+            return clip.Z / clip.W;
+        }
+
+        float gun = Depth(gunDistance, projection * CameraMath.ForegroundDepth);
+        float post = Depth(postDistance, projection);
+
+        // A post nearer than the gun's muzzle still draws behind the gun.
+        Assert.InRange(gun, -1f, -0.9f);
+        Assert.True(gun < post);
+        Assert.True(Depth(gunDistance - 0.05f, projection * CameraMath.ForegroundDepth) < gun);
+    }
 }

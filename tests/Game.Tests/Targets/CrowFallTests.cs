@@ -49,7 +49,7 @@ public sealed class CrowFallTests
         game.Advance(0.5f);
         var crows = game.Engine.Scenes.FindAllWithTag("crow");
         Assert.NotEmpty(crows);
-        var physics = PhysicsWorld.Of(game.Engine)!;
+        var physics = game.Engine.Physics;
 
         var afloat = new List<string>();
         foreach (var crow in crows)

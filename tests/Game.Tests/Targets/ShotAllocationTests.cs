@@ -13,6 +13,9 @@ public sealed class ShotAllocationTests
         var look = play.Look;
         var weapon = play.Weapon;
         var effects = weapon.Effects!;
+        // The goats are led away: a stray round into one would fail the mission and end the shooting,
+        // and where the rounds go shifts with every draw from the seeded random source.
+        foreach (var goat in play.Game.Engine.Scenes.FindAllWithTag("Goat")) goat.SetActive(false);
         for (int frame = 0; frame < 600; frame++) PlayFrame(play, look, weapon, frame);
 
         // A kill (which spawns the corpse) or a late tier-up may land in one window, but an allocation per

@@ -121,6 +121,36 @@ public class GameShellTests
         Assert.Contains(problem["fowlplay: ".Length..], File.ReadAllLines(temp.File("l.log")));
     }
 
+    // The watch stops the run at the stuck state and names the script line that was running.
+    [Theory]
+    [InlineData(false, ExitStatus.Success)]
+    [InlineData(true, ExitStatus.CheckFailed)]
+    public void Monkey_checks_end_a_run_whose_clock_stops_with_nothing_shown(bool checks, int expected)
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("run.script"), "frames 10\nframes 600\n");
+        var stderr = new StringWriter();
+        string[] args = checks ? ["--script", temp.File("run.script"), "--monkey-checks"] : ["--script", temp.File("run.script")];
+
+        int status = Run(temp, args, engine => Register(engine, scene =>
+        {
+            scene.CreateObject("Ticker").AddComponent<Ticker>();
+            scene.CreateObject("Freezer").AddComponent<Freezer>();
+        }), stderr: stderr);
+
+        Assert.Equal(expected, status);
+        string[] ticks = [.. File.ReadAllLines(temp.File("l.log")).Where(l => l.StartsWith("tick ", StringComparison.Ordinal))];
+        if (!checks)
+        {
+            Assert.Equal("", stderr.ToString());
+            Assert.Equal(611, ticks.Length);
+            return;
+        }
+        Assert.StartsWith("run.script:2: stuck: the time scale is 0 with no pause", stderr.ToString());
+        // The clock stopped in frame 20; the watch speaks once that has lasted over a second (61 frames).
+        Assert.Equal("tick 80", ticks[^1]);
+    }
+
     private static int Run(TempFolder temp, string[] args, Action<GameEngine> configure, StringWriter? stdout = null, StringWriter? stderr = null) =>
         GameShell.Run(
             ["--headless", "--store", temp.File("p.json"), "--log", temp.File("l.log"), .. args],
@@ -142,6 +172,14 @@ public class GameShellTests
         {
             Engine.Log.Write($"tick {Engine.Time.FrameCount}");
             if (Engine.Time.FrameCount == 2) Engine.SendMessage("Nobody", "Nothing");
+        }
+    }
+
+    private sealed class Freezer : Component
+    {
+        protected override void Update()
+        {
+            if (Engine.Time.FrameCount == 20) Engine.Time.TimeScale = 0f;
         }
     }
 

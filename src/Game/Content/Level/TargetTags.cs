@@ -1,3 +1,5 @@
+using FowlPlay.Kits.FirstPerson;
+
 namespace FowlPlay.Game.Content.Level;
 
 /// <summary>The exact, case-sensitive tags the levels give their targets and markers.</summary>
@@ -11,7 +13,7 @@ public static class TargetTags
     public const string Comp = "Comp";
     public const string Cam = "cam";
     public const string Cam2 = "cam2";
-    public const string Water = "Water";
+    public const string Water = KitTags.Water;
     public const string Ground = "Ground";
 
     /// <summary>True for the walker tags a flock may carry.</summary>

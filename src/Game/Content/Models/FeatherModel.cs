@@ -7,7 +7,7 @@ namespace FowlPlay.Game.Content.Models;
 internal static class FeatherModel
 {
     /// <summary>Number of feathers.</summary>
-    public const int Count = 36;
+    public const int Count = 24;
 
     /// <summary>Builds the clump; white so a tint can turn it into dust.</summary>
     public static Model Build()

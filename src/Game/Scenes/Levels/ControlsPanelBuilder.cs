@@ -33,16 +33,16 @@ internal static class ControlsPanelBuilder
         var leftBottom = new Vector2(0f, 0f);
         var rightBottom = new Vector2(1f, 0f);
         var rightMiddle = new Vector2(1f, 0.5f);
-        Button(controls, "FireButton", "Fire", rightBottom, new(-200f, 210f), 230f, MissionIcons.Target, FireFace);
-        Button(controls, "ZoomButton", "MobileZoom", rightBottom, new(-200f, 450f), 140f, ControlIcons.Zoom);
-        Button(controls, "JumpButton", "Jump", rightBottom, new(-440f, 130f), 140f, ControlIcons.Jump);
-        Button(controls, "ReloadButton", "Reload", rightBottom, new(-420f, 350f), 120f, ControlIcons.Reload);
-        Button(controls, "CrouchButton", "Crouch", rightBottom, new(-650f, 100f), 120f, ControlIcons.Crouch);
-        Button(controls, "UseButton", "Use", rightBottom, new(-630f, 290f), 110f, ControlIcons.Use);
-        Button(controls, "SprintButton", "Sprint", leftBottom, new(280f, 600f), 130f, ControlIcons.Sprint);
-        var flashlight = Button(controls, "FlashlightButton", "Toggle Flashlight", rightMiddle, new(-90f, 280f), 110f, ControlIcons.Flashlight);
-        Button(controls, "NextWeaponButton", "Select Next Weapon", rightMiddle, new(-90f, 140f), 110f, ControlIcons.NextWeapon);
-        Button(controls, "PreviousWeaponButton", "Select Previous Weapon", rightMiddle, new(-90f, 10f), 110f, ControlIcons.PreviousWeapon);
+        Button(controls, "FireButton", ControlNames.Fire, rightBottom, new(-200f, 210f), 230f, MissionIcons.Target, FireFace);
+        Button(controls, "ZoomButton", ControlNames.Zoom, rightBottom, new(-200f, 450f), 140f, ControlIcons.Zoom);
+        Button(controls, "JumpButton", ControlNames.Jump, rightBottom, new(-440f, 130f), 140f, ControlIcons.Jump);
+        Button(controls, "ReloadButton", ControlNames.Reload, rightBottom, new(-420f, 350f), 120f, ControlIcons.Reload);
+        Button(controls, "CrouchButton", ControlNames.Crouch, rightBottom, new(-650f, 100f), 120f, ControlIcons.Crouch);
+        Button(controls, "UseButton", ControlNames.Use, rightBottom, new(-630f, 290f), 110f, ControlIcons.Use);
+        Button(controls, "SprintButton", ControlNames.Sprint, leftBottom, new(280f, 600f), 130f, ControlIcons.Sprint);
+        var flashlight = Button(controls, "FlashlightButton", ControlNames.Flashlight, rightMiddle, new(-90f, 280f), 110f, ControlIcons.Flashlight);
+        Button(controls, "NextWeaponButton", ControlNames.NextWeapon, rightMiddle, new(-90f, 140f), 110f, ControlIcons.NextWeapon);
+        Button(controls, "PreviousWeaponButton", ControlNames.PreviousWeapon, rightMiddle, new(-90f, 10f), 110f, ControlIcons.PreviousWeapon);
 
         player.Rig.Player.SceneObject.AddComponent(new FlashLightButtonController { FlashLightButton = flashlight });
         player.Input.joystickBaseChild = ring;

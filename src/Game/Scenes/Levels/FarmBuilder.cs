@@ -8,6 +8,7 @@ using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Content.Animation;
 using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Content.Models;
+using FowlPlay.Game.Shared;
 using FowlPlay.Game.Targets;
 
 namespace FowlPlay.Game.Scenes.Levels;
@@ -77,7 +78,7 @@ internal sealed class FarmBuilder(Scene scene)
 
     private SceneObject BuildGround()
     {
-        var ground = Place(null, "Ground", FarmGround.Build(Layout), Vector3.Zero, 0f);
+        var ground = Place(null, TargetTags.Ground, FarmGround.Build(Layout), Vector3.Zero, 0f);
         ground.Tag = TargetTags.Ground;
         var body = ground.AddComponent<BoxCollider>();
         body.Size = new Vector3(FarmGround.FieldSize, 1f, FarmGround.FieldSize);
@@ -114,7 +115,7 @@ internal sealed class FarmBuilder(Scene scene)
         var pond = Layout.Pond;
         var obj = Place(null, "Pond", FarmModels.Pond, pond.Center, 0f);
         obj.Transform.LocalScale = new Vector3(pond.RadiusX / 3.5f, 1f, pond.RadiusZ / 2.8f);
-        var water = scene.CreateObject("Water");
+        var water = scene.CreateObject(TargetTags.Water);
         water.Tag = TargetTags.Water;
         water.Transform.Position = pond.Center;
         var footprint = pond.Footprint;
@@ -163,14 +164,14 @@ internal sealed class FarmBuilder(Scene scene)
         var middle = Layout.PlayArea.Center;
         if (Layout.Markers is { } markers)
         {
-            Cam = CameraAt("cam", markers.View1, markers.LookAt);
-            Cam2 = CameraAt("cam2", markers.View2, markers.LookAt);
+            Cam = CameraAt(nameof(GUIControls.cam), markers.View1, markers.LookAt);
+            Cam2 = CameraAt(nameof(GUIControls.cam2), markers.View2, markers.LookAt);
         }
         else
         {
             var start = Layout.PlayerStart;
-            Cam = CameraAt("cam", start + new Vector3(6f, 4f, 2f), middle + new Vector3(0f, 2f, 0f));
-            Cam2 = CameraAt("cam2", start + new Vector3(-6f, 4f, 2f), middle + new Vector3(0f, 2f, 0f));
+            Cam = CameraAt(nameof(GUIControls.cam), start + new Vector3(6f, 4f, 2f), middle + new Vector3(0f, 2f, 0f));
+            Cam2 = CameraAt(nameof(GUIControls.cam2), start + new Vector3(-6f, 4f, 2f), middle + new Vector3(0f, 2f, 0f));
         }
         var size = Layout.PlayArea.Size;
         KillViews.Inset(Cam, Cam2, Player.Rig.Camera.Transform);

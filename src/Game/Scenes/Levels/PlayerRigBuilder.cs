@@ -65,7 +65,9 @@ internal static class PlayerRigBuilder
     private static SceneObject BuildSights(Scene scene, FirstPersonRig rig)
     {
         var sights = MissionUi.Canvas(scene, "Sights", -1);
-        // The sights sit under the line of sight, so the crosshair stays up while aiming.
+        // Made first, so the crosshair's marks draw over the reticle's centre.
+        var reticle = ScopeReticle(sights);
+        // The shotgun's sights sit under the line of sight, so its crosshair stays up while aiming.
         var crosshair = Crosshair.Create(sights, rig.Player, CrosshairSize);
         crosshair.HideWhileAiming = false;
         crosshair.Normal = SightMarks.Cross;
@@ -83,7 +85,26 @@ internal static class PlayerRigBuilder
             WarningTint = SightMarks.WarningTint,
         });
         feedback.Source = crosshair.SceneObject.AddComponent<Engine.Audio.AudioSource>();
+        sights.AddComponent(new ScopeView { Inventory = rig.Inventory, Crosshair = crosshair, Reticle = reticle, Scoped = [FarmWeapons.Rifle.Name] });
         return fps;
+    }
+
+    // The scope's round field at the height of the view, black bars beyond it to the window's edges.
+    private static SceneObject ScopeReticle(SceneObject sights)
+    {
+        var reticle = sights.CreateChild("ScopeReticle");
+        reticle.AddComponent<UiRect>().Stretch();
+        float side = SceneCanvases.Reference.Y;
+        var field = reticle.CreateChild("ScopeField");
+        field.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(side));
+        field.AddComponent(new UiImage { Sprite = SightMarks.Scope, RaycastTarget = false });
+        foreach (float toward in new[] { -1f, 1f })
+        {
+            var bar = reticle.CreateChild(toward < 0f ? "ScopeLeft" : "ScopeRight");
+            bar.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.5f), new Vector2(toward * (side / 2f - 1f), 0f), new Vector2(4000f), new Vector2(toward < 0f ? 1f : 0f, 0.5f));
+            bar.AddComponent(new UiImage { Color = new Color32(8, 8, 8, 255), RaycastTarget = false });
+        }
+        return reticle;
     }
 
     // Above the crosshair, where the eye already is: a red band that cannot be missed.

@@ -40,6 +40,38 @@ internal static class SightMarks
         .Line(new(0.2f, 0.8f), new(0.36f, 0.64f), 0.08f)
         .Line(new(0.8f, 0.8f), new(0.64f, 0.64f), 0.08f));
 
+    /// <summary>
+    /// A rifle scope's view: a clear round field with a fine cross, heavy posts at the rim and a red dot
+    /// at the centre, black outside the field.
+    /// </summary>
+    public static Sprite Scope { get; } = new("SightScope", ScopeSize, ScopeSize, PaintScope);
+
+    private const int ScopeSize = 512;
+
+    private static Color32[] PaintScope()
+    {
+        const float c = ScopeSize / 2f, field = ScopeSize * 0.49f, fine = 1.2f, post = 5f, postFrom = ScopeSize * 0.17f, dot = 3.5f;
+        var black = new Color32(8, 8, 8, 255);
+        var red = new Color32(230, 30, 20, 255);
+        var pixels = new Color32[ScopeSize * ScopeSize];
+        for (int y = 0; y < ScopeSize; y++)
+        {
+            for (int x = 0; x < ScopeSize; x++)
+            {
+                float dx = x + 0.5f - c, dy = y + 0.5f - c;
+                float r = MathF.Sqrt(dx * dx + dy * dy);
+                float ax = MathF.Abs(dx), ay = MathF.Abs(dy);
+                bool outside = r > field;
+                bool rim = r > field - 3f;
+                bool line = ax <= fine || ay <= fine;
+                // The posts leave the top open, so the view above the aim point stays clear.
+                bool posts = (ay <= post && ax >= postFrom) || (ax <= post && dy >= postFrom);
+                pixels[y * ScopeSize + x] = outside || rim || line || posts ? black : r <= dot ? red : default;
+            }
+        }
+        return pixels;
+    }
+
     private static Color32[] PaintCross()
     {
         const float c = CrossSize / 2f, inner = 13f, outer = 46f, half = 3.5f, rim = 3f, dot = 4f;

@@ -130,7 +130,7 @@ internal sealed class TargetPlacement(Scene scene, LevelLayout layout, LevelData
         var drive = Truck.AddComponent(new WaypointPathMover { Speed = route.Speed, PathObject = group, TurnSpeed = 60f });
         drive.Enabled = false;
 
-        Comp = scene.CreateObject("Comp");
+        Comp = scene.CreateObject(TargetTags.Comp);
         Comp.Tag = TargetTags.Comp;
         Comp.Transform.Position = route.Comp;
         Comp.AddComponent(new BoxCollider { Size = new Vector3(5f, 3f, 5f), Center = new Vector3(0f, 1.5f, 0f), IsTrigger = true });

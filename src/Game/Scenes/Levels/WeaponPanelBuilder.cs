@@ -41,7 +41,7 @@ internal static class WeaponPanelBuilder
 
     private static void BuildPickUpButton(SceneObject hud, SceneObject fps)
     {
-        var button = OnScreenControls.CreateButton<FarmScreenButton>(hud, "UseWeaponButton", "Use", new Vector2(0.5f, 0.5f), new Vector2(0f, -150f), 120f, PickUpFace);
+        var button = OnScreenControls.CreateButton<FarmScreenButton>(hud, "UseWeaponButton", ControlNames.Use, new Vector2(0.5f, 0.5f), new Vector2(0f, -150f), 120f, PickUpFace);
         var icon = button.SceneObject.CreateChild("UseWeaponButtonIcon");
         icon.AddComponent<UiRect>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76f));
         icon.AddComponent(new UiImage { Sprite = KitSprites.PickUpHand, RaycastTarget = false, PreserveAspect = true });

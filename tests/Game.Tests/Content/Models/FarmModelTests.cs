@@ -32,7 +32,7 @@ public class FarmModelTests
     [InlineData("Sheep", 550)]
     [InlineData("ChickenDead", 400)]
     [InlineData("GoatDead", 450)]
-    [InlineData("Feathers", 300)]
+    [InlineData("Feathers", 200)]
     [InlineData("Fence", 60)]
     [InlineData("Barn", 500)]
     [InlineData("Coop", 200)]
