@@ -33,6 +33,8 @@ for n in "${levels[@]}"; do [[ $n =~ ^([1-9]|10)$ ]] || { echo "autoplay-check: 
 dotnet build src/Desktop/Desktop.csproj -c Release --nologo -v quiet -o out/autoplay >/dev/null
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
+# The runs keep their settings, records and logs in the work folder, never the person's own.
+export XDG_CONFIG_HOME="$work/config" XDG_STATE_HOME="$work/state" XDG_DATA_HOME="$work/data"
 
 # Every run is independent, with its own fresh store, so they run side by side, a few at a time.
 run_one() {

@@ -9,6 +9,8 @@ cd "$(dirname "$0")/.."
 dotnet build src/Desktop/Desktop.csproj -c Release --nologo -v quiet -o out/crash-store >/dev/null
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
+# The runs keep their settings, records and logs in the work folder, never the person's own.
+export XDG_CONFIG_HOME="$work/config" XDG_STATE_HOME="$work/state" XDG_DATA_HOME="$work/data"
 status=0
 python3 tools/crash-store.py --game out/crash-store/fowlplay.dll --work "$work" "$@" || status=$?
 # A damaged run keeps its script and log for a look; copy them out before the folder goes.

@@ -123,7 +123,8 @@ class Runner:
         try:
             done = subprocess.run(cmd, capture_output=True, text=True, timeout=limit)
         except subprocess.TimeoutExpired:
-            return "hang", f"no end within {limit:.0f} s"
+            # The limit grows with the script, so it stays out of the reason a shrunk script must match.
+            return "hang", "the run did not end within its frames' worth of time"
         if done.returncode == 3:
             m = CRASH.search(done.stderr)
             return "throw", m.group(1) if m else done.stderr.strip().splitlines()[0]

@@ -9,15 +9,16 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 command -v sox >/dev/null || { echo "sound-check: sox is not installed" >&2; exit 2; }
 work=${1:-$(mktemp -d)}
-mkdir -p "$work/full" "$work/music"
+mkdir -p "$work/full/fowlplay" "$work/music/fowlplay"
 [ $# -gt 0 ] || trap 'rm -rf "$work"' EXIT
 
 dotnet build src/Desktop/Desktop.csproj -c Release --nologo -v quiet -o out/sound >/dev/null
-echo '{ "MusicVolume": 1, "EffectsVolume": 0 }' >"$work/music/desktop-settings.json"
+# Each run's settings and logs in its own folders, never the person's own.
+echo '{ "MusicVolume": 1, "EffectsVolume": 0 }' >"$work/music/fowlplay/desktop-settings.json"
 record() {
   local dir=$1
   rm -f "$dir/p.json"
-  dotnet out/sound/fowlplay.dll --headless --test-mode --store "$dir/p.json" --log "$dir/l.log" \
+  XDG_CONFIG_HOME="$dir" XDG_STATE_HOME="$dir" dotnet out/sound/fowlplay.dll --headless --test-mode --store "$dir/p.json" --log "$dir/l.log" \
     --script tests/scripts/sound-level1.script --record-audio "$dir/level1.wav" >/dev/null 2>"$dir/err" || true
 }
 record "$work/full"

@@ -52,6 +52,9 @@ public sealed class GameEngine : IDisposable
     /// <summary>Pointer capture wanted by the game and granted by the platform.</summary>
     public CursorState Cursor { get; } = new();
 
+    /// <summary>The player's control and view preferences.</summary>
+    public PlayerPreferences Preferences { get; } = new();
+
     /// <summary>The persistent progress store.</summary>
     public ProgressStore Store { get; }
 

@@ -23,6 +23,7 @@ public sealed class RaylibInput
     private readonly bool[] _pressedThisFrame = new bool[512];
     private readonly BackKeyGate _backKey;
     private readonly ButtonEventQueue _mouseButtons = new();
+    private readonly FocusPause _focusPause;
     private readonly bool[] _mouseHeld = new bool[ButtonEventQueue.ButtonCount];
     private bool _everFocused;
     private bool _focused;
@@ -37,6 +38,7 @@ public sealed class RaylibInput
         _engine = engine;
         _window = window;
         _backKey = new BackKeyGate(hostTakesBack);
+        _focusPause = new FocusPause(engine);
         // Escape is the game's back key; raylib would otherwise close the window on it.
         Raylib.SetExitKey(KeyboardKey.Null);
         MouseButtonHook.Install(_mouseButtons);
@@ -54,6 +56,7 @@ public sealed class RaylibInput
     {
         FeedScreenSize();
         var feed = _engine.Feed;
+        _focusPause.BeforeFrame();
         // Some window systems never report focus; until one does, the window counts as focused.
         bool focused = Raylib.IsWindowFocused();
         _everFocused |= focused;
@@ -84,6 +87,7 @@ public sealed class RaylibInput
         _mouseFinger = false;
         _touchesBefore.Clear();
         _gamepadSeen = false;
+        _focusPause.FocusLost();
     }
 
     private void ReadKeys(InputFeed feed)
@@ -116,7 +120,10 @@ public sealed class RaylibInput
     private void ToggleFullscreenOnRequest()
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (_pressedThisFrame[(int)KeyboardKey.F11] || (alt && _pressedThisFrame[(int)KeyboardKey.Enter])) _window.ToggleFullscreen();
+        if (!_pressedThisFrame[(int)KeyboardKey.F11] && !(alt && _pressedThisFrame[(int)KeyboardKey.Enter])) return;
+        // The window follows the preference, so the settings screen and the saved settings see the switch too.
+        var preferences = _engine.Preferences;
+        preferences.WindowMode = preferences.WindowMode == WindowMode.Windowed ? WindowMode.Fullscreen : WindowMode.Windowed;
     }
 
     private void ReadPointer(InputFeed feed)

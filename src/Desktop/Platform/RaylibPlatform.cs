@@ -31,14 +31,12 @@ public sealed class RaylibPlatform : IWindowPlatform
         // enough and leaves the workers to the settings and the font before.
         if (request.PaintGamePictures) SpriteCache.PaintAhead(GamePictures.All);
         var window = new GameWindow(request.Settings, _font);
-        if (request.PaceToDisplay)
-        {
-            int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-            Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
-        }
         try
         {
-            return new RaylibWindow(engine(), window, request.HostTakesBack);
+            var bound = engine();
+            var display = new DisplaySync(window, bound.Preferences, request.PaceToDisplay);
+            display.Apply();
+            return new RaylibWindow(bound, window, display, request.HostTakesBack);
         }
         catch
         {

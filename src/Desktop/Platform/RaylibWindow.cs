@@ -8,7 +8,7 @@ using Raylib_cs;
 namespace FowlPlay.Desktop.Platform;
 
 /// <summary>The game window with the devices' input and, once started, the audio device, for one engine.</summary>
-internal sealed class RaylibWindow(GameEngine engine, GameWindow window, Func<bool>? hostTakesBack) : IPlatformWindow
+internal sealed class RaylibWindow(GameEngine engine, GameWindow window, DisplaySync display, Func<bool>? hostTakesBack) : IPlatformWindow
 {
     private readonly RaylibInput _input = new(engine, window, hostTakesBack);
     private AudioPlayer? _audio;
@@ -17,7 +17,7 @@ internal sealed class RaylibWindow(GameEngine engine, GameWindow window, Func<bo
 
     public int Height => window.Height;
 
-    public bool IsFullscreen => window.IsFullscreen;
+    public bool IsFullscreen => display.CoversMonitor;
 
     public bool CloseRequested => window.CloseRequested;
 
@@ -27,7 +27,11 @@ internal sealed class RaylibWindow(GameEngine engine, GameWindow window, Func<bo
 
     public void FeedScreenSize() => _input.FeedScreenSize();
 
-    public void DrawFrame() => window.DrawFrame(engine);
+    public void DrawFrame()
+    {
+        display.Apply();
+        window.DrawFrame(engine);
+    }
 
     public void SaveScreenshot(string path) => window.SaveScreenshot(path);
 

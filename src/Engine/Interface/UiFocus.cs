@@ -7,7 +7,8 @@ namespace FowlPlay.Engine.Interface;
 /// Moves a focus over the buttons a person could click now, so screens work without a pointer: the
 /// arrows, the d-pad and the left stick move it to the nearest button that way, Tab and Shift+Tab step
 /// through the buttons in reading order, and Enter, Space or gamepad A press the focused one. The first
-/// move shows the focus on the largest button. A button counts only while the pointer could reach it
+/// move shows the focus on the largest button; left and right step a slider on the focused button's
+/// object (<see cref="IUiAdjustable"/>) instead of moving. A button counts only while the pointer could reach it
 /// (nothing covers its centre), so a dialog keeps the focus inside it. Allocates nothing per frame.
 /// </summary>
 public sealed class UiFocus
@@ -60,6 +61,11 @@ public sealed class UiFocus
         if (press)
         {
             if (Focused.Interactable) Focused.RaiseClick();
+            return;
+        }
+        if (!tab && direction.Y == 0f && Focused.SceneObject.GetComponent<IUiAdjustable>() is { } adjustable)
+        {
+            adjustable.Adjust((int)direction.X);
             return;
         }
         bool back = input.GetKey(KeyCode.LeftShift) || input.GetKey(KeyCode.RightShift);

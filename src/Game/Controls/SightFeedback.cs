@@ -44,9 +44,6 @@ public sealed class SightFeedback : Component, IShotHandler
     /// <summary>Where the feedback sounds play.</summary>
     public AudioSource? Source { get; set; }
 
-    /// <summary>The crosshair's colour away from targets.</summary>
-    public Color32 IdleTint { get; set; } = Color32.White;
-
     /// <summary>The crosshair's colour over a target that may be shot.</summary>
     public Color32 TargetTint { get; set; } = new(255, 64, 48, 255);
 
@@ -119,7 +116,8 @@ public sealed class SightFeedback : Component, IShotHandler
             if (_warningLeft <= 0f) Warning.SetActive(false);
         }
         OnTarget = LooksAtTarget();
-        Cross.Color = OnTarget ? TargetTint : IdleTint;
+        // Away from targets the crosshair has the colour the player chose.
+        Cross.Color = OnTarget ? TargetTint : Engine.Preferences.CrosshairColor;
     }
 
     private bool LooksAtTarget()

@@ -9,7 +9,8 @@ namespace FowlPlay.Game.Controls;
 /// mouse players. Play starts in desktop mode: the controls are hidden and the pointer is captured
 /// for mouse look. A real touch (finger 1 and up) or <see cref="ToggleKey"/> switches to touch mode:
 /// the controls show and the pointer is freed, so the mouse acts as a finger on them and in the
-/// look area. <see cref="ToggleKey"/> again, or a move key, returns to desktop mode.
+/// look area. <see cref="ToggleKey"/> again, or a move key, returns to desktop mode. While one of the
+/// mission's screens is up, <see cref="ToggleKey"/> belongs to the screen's keyboard focus.
 /// </summary>
 public sealed class TouchModeSwitch : Component
 {
@@ -47,7 +48,8 @@ public sealed class TouchModeSwitch : Component
         var input = Engine.Input;
         // With the mission's pointer off, the focus follows the screens from here: the keys belong to play between them.
         if (TouchMode && Pointer is not null) Engine.Ui.Focus.Enabled = Pointer.AnyScreenUp;
-        if (input.GetKeyDown(ToggleKey))
+        // On a screen Tab steps the keyboard focus between its buttons instead; a move key still switches back.
+        if (input.GetKeyDown(ToggleKey) && Pointer?.AnyScreenUp != true)
         {
             SetTouchMode(!TouchMode);
             return;

@@ -20,7 +20,7 @@ public sealed class LevelTileRecord : Component
     /// <summary>The three stars.</summary>
     public UiImage[] Stars { get; set; } = [];
 
-    /// <summary>The best time left.</summary>
+    /// <summary>The best time left, in whole seconds.</summary>
     public UiText BestTime { get; set; } = null!;
 
     /// <summary>Colour of a star earned.</summary>
@@ -36,6 +36,6 @@ public sealed class LevelTileRecord : Component
         Group.SetActive(best is not null);
         if (best is not { } record) return;
         for (int i = 0; i < Stars.Length; i++) Stars[i].Color = i < record.Stars ? LitColor : UnlitColor;
-        BestTime.Text = ResultFormat.Time(record.TimeLeft);
+        BestTime.Text = ResultFormat.ShortTime(record.TimeLeft);
     }
 }

@@ -10,7 +10,7 @@ namespace FowlPlay.Game.Menu;
 /// (a touch area around the track) sets the level by where the finger is along the track, in steps of 5 %; every frame the fill, the knob and the
 /// percentage follow the level, whoever set it.
 /// </summary>
-public sealed class VolumeSlider : Component
+public sealed class VolumeSlider : Component, IUiAdjustable
 {
     /// <summary>Steps of the level, so a drag settles on round figures.</summary>
     public const int Steps = 20;
@@ -42,6 +42,9 @@ public sealed class VolumeSlider : Component
         if (Channel == AudioChannel.Music) Engine.Audio.MusicLevel = level;
         else Engine.Audio.EffectsLevel = level;
     }
+
+    /// <summary>One step down or up, from the keyboard or the gamepad.</summary>
+    public void Adjust(int direction) => Set(Value + direction / (float)Steps);
 
     /// <inheritdoc />
     protected override void Awake()

@@ -12,6 +12,13 @@ public static class ResultFormat
         return string.Create(CultureInfo.InvariantCulture, $"{shown.Minutes:00}:{shown.Seconds:00}.{shown.Hundredths:00}");
     }
 
+    /// <summary>Seconds in whole seconds for a small space, "0:44"; a part second does not count.</summary>
+    public static string ShortTime(float seconds)
+    {
+        int whole = (int)MathF.Floor(MathF.Max(0f, seconds));
+        return string.Create(CultureInfo.InvariantCulture, $"{whole / 60}:{whole % 60:00}");
+    }
+
     /// <summary>"71% (5/7)": the share of shots that struck, then hits over shots.</summary>
     public static string Accuracy(int hits, int fired)
     {

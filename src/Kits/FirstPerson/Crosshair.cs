@@ -12,6 +12,8 @@ namespace FowlPlay.Kits.FirstPerson;
 public sealed class Crosshair : Component
 {
     private UiImage? _image;
+    private UiRect? _rect;
+    private Vector2 _size;
     private PickUpFinder? _finder;
     private WeaponInventory? _inventory;
 
@@ -45,6 +47,8 @@ public sealed class Crosshair : Component
     protected override void Awake()
     {
         _image = SceneObject.GetComponent<UiImage>();
+        _rect = SceneObject.GetComponent<UiRect>();
+        _size = _rect?.SizeDelta ?? Vector2.Zero;
         Picture = Normal;
     }
 
@@ -65,6 +69,9 @@ public sealed class Crosshair : Component
         Picture = _finder?.Focused is not null ? PickUpPicture : Normal;
         if (_image is null) return;
         _image.Sprite = Picture;
+        // The player's size and colour, followed every frame so a change in the settings shows at once.
+        _image.Color = Engine.Preferences.CrosshairColor;
+        if (_rect is not null) _rect.SizeDelta = _size * Engine.Preferences.CrosshairScale;
         bool aiming = HideWhileAiming && _inventory?.Current is { IsAiming: true };
         _image.Enabled = !aiming;
     }

@@ -6,13 +6,16 @@ namespace FowlPlay.Kits.FirstPerson;
 
 /// <summary>
 /// Turns the view: yaw on the player's body, pitch on its head (the camera), clamped to
-/// ±<see cref="MaxPitch"/>. Every frame it applies the record's touch look (pixels × sensitivity)
-/// and, while the pointer is captured, the pointer axes. Weapons add recoil that recovers.
+/// ±<see cref="MaxPitch"/>. Every frame it applies the record's touch look (pixels × sensitivity),
+/// the right stick and, while the pointer is captured, the pointer axes, each with the player's
+/// sensitivity, inverted look and dead zone; the view's field of view follows the player's choice.
+/// Weapons add recoil that recovers.
 /// </summary>
 public sealed class FirstPersonLook : Component
 {
     private FirstPersonPlayer? _player;
     private float _recoil;
+    private float _fieldOfViewShown;
 
     /// <summary>Overall look speed, multiplying both touch and pointer look.</summary>
     public float Sensitivity { get; set; } = 1f;
@@ -25,9 +28,6 @@ public sealed class FirstPersonLook : Component
 
     /// <summary>Degrees per second with the gamepad's right stick pushed all the way.</summary>
     public float GamepadDegreesPerSecond { get; set; } = 150f;
-
-    /// <summary>Share of the right stick's travel that turns nothing.</summary>
-    public float GamepadDeadZone { get; set; } = 0.15f;
 
     /// <summary>Largest tilt up or down, degrees.</summary>
     public float MaxPitch { get; set; } = 80f;
@@ -44,8 +44,19 @@ public sealed class FirstPersonLook : Component
     /// <summary>Recoil now, degrees upward, added to the pitch the camera shows.</summary>
     public float Recoil => _recoil;
 
-    /// <summary>The look's field of view when not aiming, degrees.</summary>
-    public float BaseFieldOfView { get; set; } = 65f;
+    /// <summary>The look's field of view when not aiming, degrees: the player's choice.</summary>
+    public float BaseFieldOfView => Engine.Preferences.FieldOfView;
+
+    /// <summary>Degrees of view turn per unit of the pointer axes, as the player's settings make it; negative up and down when inverted.</summary>
+    public Vector2 PointerTurnPerUnit
+    {
+        get
+        {
+            var preferences = Engine.Preferences;
+            float perUnit = PointerDegreesPerUnit * Sensitivity * preferences.MouseSensitivity;
+            return new Vector2(perUnit, preferences.InvertY ? -perUnit : perUnit);
+        }
+    }
 
     /// <summary>This frame's turn from the controls, degrees (x right, y up): weapons sway with it.</summary>
     public Vector2 LastTurn { get; private set; }
@@ -71,7 +82,7 @@ public sealed class FirstPersonLook : Component
     /// <inheritdoc />
     protected override void Start()
     {
-        _player!.Camera.FieldOfView = BaseFieldOfView;
+        _player!.Camera.FieldOfView = _fieldOfViewShown = BaseFieldOfView;
         Apply();
     }
 
@@ -80,18 +91,25 @@ public sealed class FirstPersonLook : Component
     {
         var player = _player!;
         float dt = Engine.Time.DeltaTime;
+        // A new choice shows at once; while aiming the weapon blends from it.
+        if (BaseFieldOfView != _fieldOfViewShown)
+        {
+            if (player.Camera.FieldOfView == _fieldOfViewShown) player.Camera.FieldOfView = BaseFieldOfView;
+            _fieldOfViewShown = BaseFieldOfView;
+        }
         Vector2 turn = Vector2.Zero;
         if (player.TakesControls)
         {
             var c = player.Controls;
-            turn = new Vector2(c.LookX, c.LookY) * TouchDegreesPerPixel;
-            turn += GamepadTurn(Engine.Input) * dt;
+            var preferences = Engine.Preferences;
+            var invert = new Vector2(1f, preferences.InvertY ? -1f : 1f);
+            turn = new Vector2(c.LookX, c.LookY) * TouchDegreesPerPixel * Sensitivity;
+            turn += GamepadTurn(Engine.Input, preferences.DeadZone) * (dt * Sensitivity * preferences.PadLookSensitivity) * invert;
             if (Engine.Cursor.IsCaptured)
             {
                 var input = Engine.Input;
-                turn += new Vector2(input.GetAxisRaw(AxisNames.MouseX), input.GetAxisRaw(AxisNames.MouseY)) * PointerDegreesPerUnit;
+                turn += new Vector2(input.GetAxisRaw(AxisNames.MouseX), input.GetAxisRaw(AxisNames.MouseY)) * PointerTurnPerUnit;
             }
-            turn *= Sensitivity;
             if (!float.IsFinite(turn.X) || !float.IsFinite(turn.Y)) turn = Vector2.Zero;
         }
         LastTurn = turn;
@@ -101,13 +119,13 @@ public sealed class FirstPersonLook : Component
         Apply();
     }
 
-    // The right stick turns at a rate, not by a distance; a small dead zone keeps a worn stick from drifting.
-    private Vector2 GamepadTurn(FowlPlay.Engine.Input.InputState input)
+    // The right stick turns at a rate, not by a distance; the dead zone keeps a worn stick from drifting.
+    private Vector2 GamepadTurn(FowlPlay.Engine.Input.InputState input, float deadZone)
     {
         var stick = new Vector2(input.GetAxisRaw(AxisNames.RightStickX), input.GetAxisRaw(AxisNames.RightStickY));
         float length = stick.Length();
-        if (length < GamepadDeadZone) return Vector2.Zero;
-        return stick / length * ((Math.Min(length, 1f) - GamepadDeadZone) / (1f - GamepadDeadZone)) * GamepadDegreesPerSecond;
+        if (length <= deadZone || length <= 0f) return Vector2.Zero;
+        return stick / length * ((Math.Min(length, 1f) - deadZone) / (1f - deadZone)) * GamepadDegreesPerSecond;
     }
 
     private void Apply()

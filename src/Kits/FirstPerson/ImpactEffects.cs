@@ -88,7 +88,7 @@ public sealed class ImpactEffects : Component
         var t = puff.Renderer.Transform;
         t.Position = point + normal * 0.03f;
         t.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, Engine.Random.Range(0f, MathF.Tau));
-        t.LocalScale = new Vector3(0.4f);
+        t.LocalScale = new Vector3(0.7f);
         PuffsShown++;
         if (leaveMark && _marks.Length > 0)
         {
@@ -149,7 +149,8 @@ public sealed class ImpactEffects : Component
             puff.Age += dt;
             float k = puff.Age / PuffSeconds;
             if (k >= 1f) { puff.Renderer.Enabled = false; continue; }
-            puff.Renderer.Transform.LocalScale = new Vector3(0.4f + 1.4f * k);
+            // A quick swell that slows, so the puff reads as dust thrown up rather than a growing ball.
+            puff.Renderer.Transform.LocalScale = new Vector3(0.7f + 2.3f * k * (2f - k));
             puff.Renderer.Tint = new Color32(255, 255, 255, (byte)(255f * (1f - k)));
         }
         for (int i = 0; i < _marks.Length; i++)

@@ -280,6 +280,8 @@ public class Weapon : Component
     private void EjectShell()
     {
         if (Effects is null || _player is null || _shellModel is null || _model is null) return;
+        // A model put away (behind a scope's view) throws no shell across the magnified picture.
+        if (!_model.SceneObject.ActiveInHierarchy) return;
         var camera = _player.Camera.Transform;
         Vector3 port = _model.TransformPoint(Definition.EjectionPort);
         // Out to the right and a little ahead, away from the eye, where a shell never fills the view.

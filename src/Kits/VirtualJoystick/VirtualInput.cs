@@ -109,8 +109,8 @@ public sealed class VirtualInput
         {
             var binding = axes[i];
             if (binding.Name != name) continue;
-            if (binding.Axis is { } axis) sum += input.GetAxisRaw(axis);
-            else if (input.GetKey(binding.Key)) sum += binding.Value;
+            if (binding.Axis is { } axis) sum += StickAxis(input, axis);
+            else if (input.GetKey(binding.KeyWith(_engine.Preferences))) sum += binding.Value;
         }
         return sum;
     }
@@ -136,15 +136,33 @@ public sealed class VirtualInput
                 if (query == ButtonQuery.Held && input.GetAxisRaw(axis) > binding.Value) return true;
                 continue;
             }
+            KeyCode key = binding.KeyWith(_engine.Preferences);
             bool hit = query switch
             {
-                ButtonQuery.Held => input.GetKey(binding.Key),
-                ButtonQuery.Down => input.GetKeyDown(binding.Key),
-                _ => input.GetKeyUp(binding.Key),
+                ButtonQuery.Held => input.GetKey(key),
+                ButtonQuery.Down => input.GetKeyDown(key),
+                _ => input.GetKeyUp(key),
             };
             if (hit) return true;
         }
         return false;
+    }
+
+    // A stick's two axes share one round dead zone, the player's, so a small push in any direction does nothing.
+    private float StickAxis(InputState input, string axis)
+    {
+        float value = input.GetAxisRaw(axis);
+        string? partner = axis switch
+        {
+            AxisNames.LeftStickX => AxisNames.LeftStickY,
+            AxisNames.LeftStickY => AxisNames.LeftStickX,
+            AxisNames.RightStickX => AxisNames.RightStickY,
+            AxisNames.RightStickY => AxisNames.RightStickX,
+            _ => null,
+        };
+        if (partner is null) return value;
+        float length = new System.Numerics.Vector2(value, input.GetAxisRaw(partner)).Length();
+        return length <= 0f ? 0f : value / length * _engine.Preferences.ApplyDeadZone(length);
     }
 
     private enum ButtonQuery

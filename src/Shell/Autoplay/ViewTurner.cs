@@ -21,10 +21,10 @@ internal sealed class ViewTurner(BotKeys keys, ITurnEasing easing)
         float turnX = turn.X, turnY = turn.Y;
         float pitch = Math.Clamp(look.Pitch + turnY, -look.MaxPitch, look.MaxPitch);
         turnY = pitch - look.Pitch;
-        float perUnit = look.PointerDegreesPerUnit * look.Sensitivity;
-        if (MathF.Abs(perUnit) < 1e-6f) return forward;
+        var perUnit = look.PointerTurnPerUnit;
+        if (MathF.Abs(perUnit.X) < 1e-6f || MathF.Abs(perUnit.Y) < 1e-6f) return forward;
         // The look adds "Mouse X" to the heading and takes "Mouse Y" from the tilt.
-        keys.Look(turnX / perUnit, -turnY / perUnit);
+        keys.Look(turnX / perUnit.X, -turnY / perUnit.Y);
         return ViewAngles.Direction(nowHeading + turnX, nowTilt + turnY + recovered);
     }
 }

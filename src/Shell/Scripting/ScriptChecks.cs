@@ -12,6 +12,9 @@ public static class ScriptChecks
     {
         switch (check.Kind)
         {
+            case ScriptCommandKind.ExpectFocus:
+                string focused = engine.Ui.Focus.Focused?.SceneObject.Name ?? "none";
+                return focused == check.Name ? null : $"the focus is on \"{focused}\"";
             case ScriptCommandKind.ExpectScene:
                 string scene = engine.Scenes.Active.Name;
                 return scene == check.Name ? null : $"the active scene is \"{scene}\"";

@@ -33,6 +33,7 @@ public enum ScriptCommandKind
     ExpectLogCount,
     ExpectText,
     ExpectTimeScale,
+    ExpectFocus,
     ExpectVolume,
     ExpectPlaying,
     ExpectSilent,

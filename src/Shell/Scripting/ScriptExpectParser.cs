@@ -26,6 +26,8 @@ internal static class ScriptExpectParser
                 string name = line.Word("object name");
                 if (line.Word("\"=\"") != "=") throw new FormatException("expect text needs NAME = TEXT");
                 return new ScriptCommand(number, ScriptCommandKind.ExpectText, source) { Name = name, Text = line.Rest() };
+            case "focus":
+                return new ScriptCommand(number, ScriptCommandKind.ExpectFocus, source) { Name = line.Word("button name or none") };
             case "timescale":
                 return new ScriptCommand(number, ScriptCommandKind.ExpectTimeScale, source) { Value = line.Number("time scale", 0f) };
             case "volume":
@@ -35,7 +37,7 @@ internal static class ScriptExpectParser
             case "silent":
                 return new ScriptCommand(number, ScriptCommandKind.ExpectSilent, source) { Name = line.Word("object name") };
             default:
-                throw new FormatException($"unknown check \"expect {what}\" (scene, active, inactive, store, log, logcount, text, timescale, volume, playing, silent)");
+                throw new FormatException($"unknown check \"expect {what}\" (scene, active, inactive, store, log, logcount, text, focus, timescale, volume, playing, silent)");
         }
     }
 

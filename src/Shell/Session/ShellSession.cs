@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using FowlPlay.Engine;
+using FowlPlay.Engine.Input;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
 using FowlPlay.Game.Content.Sounds;
@@ -77,7 +78,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         Safely(() => _store?.Flush());
         Safely(() =>
         {
-            if (_window is not null && _windowTracker is not null && _engine is not null) _windowTracker.Save(_window, _engine.Audio, Problem);
+            if (_window is not null && _windowTracker is not null && _engine is not null) _windowTracker.Save(_window, _engine.Audio, _engine.Preferences, Problem);
         });
         Safely(SaveRecording);
         Safely(() => _window?.Dispose());
@@ -173,6 +174,11 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 
         string settingsPath = options.SettingsPath;
         var language = _language = new LanguageMemory(settingsPath, saved, Problem);
+        // The player's controls and view in a window; headless runs (the bots, the checks) keep the defaults,
+        // so they repeat whatever the person set. The command line's window choices hold for this run.
+        if (saved is not null && !options.Headless) PlayerSettings.Apply(saved, engine.Preferences);
+        var display = StartDisplay(saved ?? new DesktopSettings());
+        (engine.Preferences.WindowMode, engine.Preferences.Vsync, engine.Preferences.Antialiasing) = (display.Mode, display.Vsync, display.Msaa);
         if (configure is not null) configure(engine);
         else
         {
@@ -204,9 +210,9 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     {
         var start = saved ?? new DesktopSettings();
         var (width, height) = options.Size ?? (start.WindowWidth, start.WindowHeight);
-        bool fullscreen = options.Fullscreen ?? start.Fullscreen;
+        var display = StartDisplay(start);
         var request = new WindowRequest(
-            new WindowSettings(width, height, fullscreen, options.Vsync, options.Msaa),
+            new WindowSettings(width, height, display.Mode == WindowMode.Fullscreen, display.Vsync, display.Msaa),
             PaintGamePictures: configure is null,
             // Without vsync or a fixed step nothing would pace the loop; it keeps to the display instead of spinning.
             PaceToDisplay: options.FixedDeltaTime is null && !options.Vsync,
@@ -215,6 +221,19 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         _window = Platform().Open(request, PutTogetherEngine);
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
         _windowTracker = new WindowTracker(early.SettingsPath, _language!, width, height);
+    }
+
+    // The saved window mode, vsync and smoothing, with what the command line asks for this run on top.
+    private (WindowMode Mode, bool Vsync, bool Msaa) StartDisplay(DesktopSettings start)
+    {
+        var saved = !start.Fullscreen ? WindowMode.Windowed : start.Borderless ? WindowMode.Borderless : WindowMode.Fullscreen;
+        var mode = options.Fullscreen switch
+        {
+            true => saved == WindowMode.Windowed ? WindowMode.Fullscreen : saved,
+            false => WindowMode.Windowed,
+            null => saved,
+        };
+        return (mode, options.Vsync || start.Vsync, options.Msaa || start.Antialiasing);
     }
 
     private void SaveRecording()

@@ -4,7 +4,7 @@ using FowlPlay.Shell.Settings;
 
 namespace FowlPlay.Shell.Session;
 
-/// <summary>Remembers the last windowed size while the game runs, and saves the window mode, that size and the player's volume levels on exit.</summary>
+/// <summary>Remembers the last windowed size while the game runs, and saves the window mode, that size, the player's volume levels and preferences on exit.</summary>
 internal sealed class WindowTracker(string settingsPath, LanguageMemory language, int startWidth, int startHeight)
 {
     private int _width = startWidth;
@@ -19,6 +19,6 @@ internal sealed class WindowTracker(string settingsPath, LanguageMemory language
     }
 
     /// <summary>Writes the settings when they differ from those read at start.</summary>
-    public void Save(IPlatformWindow window, AudioSystem audio, Action<string> warn) =>
-        DesktopSettingsFile.SaveIfChanged(settingsPath, language.WithChoice(new DesktopSettings(window.IsFullscreen, _width, _height, MusicVolume: audio.MusicLevel, EffectsVolume: audio.EffectsLevel)), language.Written, warn);
+    public void Save(IPlatformWindow window, AudioSystem audio, Engine.Input.PlayerPreferences preferences, Action<string> warn) =>
+        DesktopSettingsFile.SaveIfChanged(settingsPath, PlayerSettings.From(preferences, language.WithChoice(new DesktopSettings(window.IsFullscreen, _width, _height, MusicVolume: audio.MusicLevel, EffectsVolume: audio.EffectsLevel))), language.Written, warn);
 }

@@ -30,9 +30,9 @@ public static class DesktopSettingsFile
             if (!settings.HasUsableVolumes)
             {
                 warn($"desktop settings \"{path}\" hold volumes outside 0 to 1; using full volume.");
-                return settings with { MusicVolume = 1f, EffectsVolume = 1f };
+                settings = settings with { MusicVolume = 1f, EffectsVolume = 1f };
             }
-            return settings;
+            return PlayerSettings.Checked(settings, line => warn($"desktop settings \"{path}\": {line}."));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {

@@ -29,6 +29,15 @@ public sealed class AimingTests
         Assert.False(cross.Enabled);
         Assert.True(play.Game.Active("fps"));
 
+        // A shot through the scope throws no shell across the magnified view.
+        int shells = play.Weapon.Effects!.ShellsEjected;
+        play.Key(KeyCode.Mouse0, true);
+        play.Frames(1);
+        play.Key(KeyCode.Mouse0, false);
+        play.Frames(1);
+        Assert.Equal(shells, play.Weapon.Effects.ShellsEjected);
+        Assert.True(play.Weapon.ShotsFired > 0);
+
         play.Key(KeyCode.Mouse1, false);
         Assert.True(play.Driver.StepUntil(() => play.Weapon.AimAmount <= 0f, 120));
         play.Frames(1);

@@ -67,7 +67,11 @@ public sealed class TouchModeTests
         Assert.False(play.Game.Active("playerPanel"));
         Assert.False(play.Game.Engine.Cursor.CaptureRequested);
 
+        // On the screen Tab moves the keyboard focus; a move key is what switches back to desktop mode there.
         play.Driver.TapKey(Game.Controls.TouchModeSwitch.ToggleKey);
+        Assert.True(play.Modes.TouchMode);
+        play.Driver.TapKey(KeyCode.W);
+        Assert.False(play.Modes.TouchMode);
         Assert.False(play.Game.Engine.Cursor.CaptureRequested);
         play.Game.PressBack();
         Assert.True(play.Game.Engine.Cursor.CaptureRequested);

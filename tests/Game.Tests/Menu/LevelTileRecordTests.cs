@@ -19,7 +19,7 @@ public sealed class LevelTileRecordTests
 
         Assert.True(game.Active("LevelSelection"));
         Assert.True(game.Active("Level2Record"));
-        Assert.Equal("00:32.20", game.Text("Level2BestTime"));
+        Assert.Equal("0:32", game.Text("Level2BestTime"));
         Assert.Equal(FarmPalette.Highlight, Star(game, 2, 2));
         Assert.NotEqual(FarmPalette.Highlight, Star(game, 2, 3));
         Assert.False(game.Active("Level1Record"));
@@ -42,7 +42,7 @@ public sealed class LevelTileRecordTests
         game.Driver.Step();
 
         Assert.True(game.Active("Level1Record"));
-        Assert.Equal(ResultFormat.Time(records.Best(1)!.Value.TimeLeft), game.Text("Level1BestTime"));
+        Assert.Equal(ResultFormat.ShortTime(records.Best(1)!.Value.TimeLeft), game.Text("Level1BestTime"));
         Assert.InRange(records.Best(1)!.Value.TimeLeft, 39.9f, 40.1f);
         Assert.Equal(FarmPalette.Highlight, Star(game, 1, 3));
     }

@@ -79,6 +79,32 @@ public class MenuFocusTests
         Assert.True(seen.All(name => game.Object(name).GetComponentInParent<FowlPlay.Engine.Interface.UiRect>() is not null && IsInside(game, name, "settingPanel")), string.Join(", ", seen));
     }
 
+    [Fact]
+    public void The_volume_sliders_take_the_focus_and_left_and_right_step_them()
+    {
+        var game = new GameHarness().AtMenu();
+        game.Click("Setting");
+        Press(game, "Tab");
+        for (int i = 0; i < 20 && game.Engine.Ui.Focus.Focused?.SceneObject.Name != "MusicVolume"; i++) Press(game, "Tab");
+        float before = game.Engine.Audio.MusicLevel;
+
+        Press(game, "Left");
+        Press(game, "Left");
+        float lowered = game.Engine.Audio.MusicLevel;
+        Press(game, "Right");
+
+        Assert.Equal("MusicVolume", game.Engine.Ui.Focus.Focused?.SceneObject.Name);
+        Assert.Equal((1f, 0.9f, 0.95f), (before, lowered, game.Engine.Audio.MusicLevel), new LevelsEqual());
+    }
+
+    private sealed class LevelsEqual : IEqualityComparer<(float, float, float)>
+    {
+        public bool Equals((float, float, float) a, (float, float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f && MathF.Abs(a.Item3 - b.Item3) < 1e-4f;
+
+        public int GetHashCode((float, float, float) value) => 0;
+    }
+
     private static bool IsInside(GameHarness game, string name, string parent)
     {
         for (var t = game.Object(name).Transform; t is not null; t = t.Parent)

@@ -73,6 +73,31 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void The_last_level_s_button_reads_finish_leads_to_the_menu_and_the_all_cleared_moment_comes_only_the_first_time()
+    {
+        var records = new MemoryLevelRecords();
+        var game = new MissionFixture(records: records);
+        FowlPlay.Game.Host.LocalizationManager.GetInstance()!.setLang("en");
+        var keysBefore = game.Store.Keys.ToHashSet();
+        for (int run = 0; run < 2; run++)
+        {
+            game.PlayLevel(10);
+            MissionFixture.KillAll();
+            game.Driver.Step();
+            game.Wait(2.1f);
+
+            Assert.Equal("Finish", game.Text("NextLevelBtn.Label"));
+            Assert.Equal(run == 0, game.Active("AllCleared"));
+            game.ClickAndSettle("NextLevelBtn");
+            Assert.Equal("MainMenu", game.ActiveScene);
+        }
+
+        // The bests went to the records; the store gained only the level's status and the number the run was started with.
+        Assert.NotNull(records.Best(10));
+        Assert.Equal(["Level10Status", "Levelcount"], game.Store.Keys.Except(keysBefore).Order());
+    }
+
+    [Fact]
     public void A_mission_completed_through_a_video_earns_no_stars_and_keeps_no_record()
     {
         var records = new MemoryLevelRecords();
@@ -121,6 +146,15 @@ public sealed class ResultsTests
     public void Result_times_read_as_the_countdown_does(float seconds, string shown)
     {
         Assert.Equal(shown, ResultFormat.Time(seconds));
+    }
+
+    [Theory]
+    [InlineData(0f, "0:00")]
+    [InlineData(44.99f, "0:44")]
+    [InlineData(65.37f, "1:05")]
+    public void Tile_times_read_in_whole_seconds(float seconds, string shown)
+    {
+        Assert.Equal(shown, ResultFormat.ShortTime(seconds));
     }
 
     [Theory]

@@ -55,7 +55,7 @@ public class UntilCommandTests
     [Theory]
     [InlineData("until store plays = 1", "seconds must be a number, got \"store\"")]
     [InlineData("until 3", "missing what to expect")]
-    [InlineData("until 3 weather sunny", "unknown check \"expect weather\" (scene, active, inactive, store, log, logcount, text, timescale, volume, playing, silent)")]
+    [InlineData("until 3 weather sunny", "unknown check \"expect weather\" (scene, active, inactive, store, log, logcount, text, focus, timescale, volume, playing, silent)")]
     [InlineData("until -1 scene Tiny", "seconds must be at least 0, got \"-1\"")]
     public void A_malformed_until_is_refused_with_its_line(string line, string reason)
     {

@@ -31,6 +31,12 @@ public class ScriptParserTests
     [InlineData("expect logcount hello many", false, "count must be a whole number, got \"many\"")]
     [InlineData("expect text Score 5", false, "expect text needs NAME = TEXT")]
     [InlineData("expect timescale fast", false, "time scale must be a number")]
+    [InlineData("pad down Z", false, "unknown pad button \"Z\"")]
+    [InlineData("pad press A", false, "pad action must be down or up or axis")]
+    [InlineData("pad axis Wheel 0.5", false, "unknown pad axis \"Wheel\"")]
+    [InlineData("pad axis LeftX 1.5", false, "a pad axis runs from -1 to 1, got 1.5")]
+    [InlineData("pad axis LeftX", false, "missing axis value")]
+    [InlineData("expect focus", false, "missing button name or none")]
     public void A_malformed_line_is_reported_with_its_number_and_reason(string badLine, bool headless, string reason)
     {
         var result = ScriptParser.Parse($"# header\n\nwait 1\n{badLine}\nframes 2\n", headless);
@@ -95,10 +101,25 @@ public class ScriptParserTests
     [InlineData("key down LEFTSHIFT", KeyCode.LeftShift)]
     [InlineData("key up Delete", KeyCode.Delete)]
     [InlineData("key tap Alpha1", KeyCode.Alpha1)]
+    [InlineData("pad down a", KeyCode.JoystickButton0)]
+    [InlineData("pad up B", KeyCode.JoystickButton1)]
+    [InlineData("pad down Start", KeyCode.JoystickButton7)]
+    [InlineData("pad up RightStick", KeyCode.JoystickButton9)]
     public void Buttons_and_keys_resolve_to_engine_codes(string line, KeyCode expected)
     {
         var command = Assert.Single(ScriptParser.Parse(line, headless: true).Commands);
 
         Assert.Equal(expected, command.Key);
+    }
+
+    [Theory]
+    [InlineData("pad axis LeftY -1", "Xbox Left Stick Y", -1f)]
+    [InlineData("pad axis dpadx 1", "Xbox Dpad X", 1f)]
+    [InlineData("pad axis RT 0.25", "Xbox R Trigger", 0.25f)]
+    public void Pad_axes_resolve_to_the_engine_names(string line, string axis, float value)
+    {
+        var command = Assert.Single(ScriptParser.Parse(line, headless: true).Commands);
+
+        Assert.Equal((ScriptCommandKind.PadAxis, axis, value), (command.Kind, command.Name, command.Value));
     }
 }

@@ -14,6 +14,8 @@ public class ScriptedGameTests
     [InlineData("unlock-level2-with-video.script")]
     [InlineData("mission-level1.script")]
     [InlineData("play-level1.script")]
+    [InlineData("keys-menu-to-level1.script")]
+    [InlineData("pad-menu-to-level1.script")]
     [InlineData("sound-level1.script")]
     public void A_game_script_passes_headless_with_the_simulated_host(string script)
     {

@@ -154,6 +154,35 @@ public class WindowedRunTests
         Assert.Empty(platform.Calls);
     }
 
+    [Theory]
+    [InlineData(false, 2f)]
+    [InlineData(true, 1f)]
+    public void A_window_plays_with_the_players_saved_controls_and_keeps_them_while_headless_runs_keep_the_defaults(bool headless, float sensitivity)
+    {
+        using var temp = new TempFolder();
+        string settingsPath = temp.File(DesktopSettingsFile.FileName);
+        File.WriteAllText(settingsPath, """{ "MouseSensitivity": 2, "InvertY": true, "Keys": { "Jump": "J" } }""");
+        FowlPlay.Engine.GameEngine? seen = null;
+
+        int status = GameShell.Run(
+            ["--store", temp.File("p.json"), "--log", temp.File("l.log"), "--frames", "2", .. (headless ? new[] { "--headless" } : [])],
+            new StringWriter(),
+            new StringWriter(),
+            new ShellEnvironment(temp.File("data"), "en") { ConfigFolder = temp.Path },
+            engine =>
+            {
+                seen = engine;
+                TinyScene.Configure(engine);
+            },
+            new FakeWindowPlatform());
+
+        Assert.Equal(ExitStatus.Success, status);
+        var preferences = seen!.Preferences;
+        Assert.Equal((sensitivity, !headless, headless ? null : FowlPlay.Engine.Input.KeyCode.J), (preferences.MouseSensitivity, preferences.InvertY, preferences.KeyFor("Jump")));
+        var kept = DesktopSettingsFile.Load(settingsPath, message => Assert.Fail(message))!;
+        Assert.Equal((2f, true, "J"), (kept.MouseSensitivity, kept.InvertY, kept.Keys!["Jump"]));
+    }
+
     private static int Run(TempFolder temp, FakeWindowPlatform platform, string? script, string[] args, StringWriter? stderr = null)
     {
         string[] scriptArgs = [];

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Interface;
 using FowlPlay.Engine.Interface.Widgets;
 using FowlPlay.Engine.Scenes;
@@ -9,8 +10,8 @@ using FowlPlay.Game.Shared;
 namespace FowlPlay.Game.Scenes.Levels;
 
 /// <summary>
-/// The pause screen: resume, restart, main menu, and through a video 30 s more on the running clock
-/// (here, where the run can still use them) or every level.
+/// The pause screen: resume, restart, main menu, the player's settings, and through a video 30 s more
+/// on the running clock (here, where the run can still use them) or every level.
 /// </summary>
 internal static class PauseScreenBuilder
 {
@@ -32,6 +33,11 @@ internal static class PauseScreenBuilder
         // Over the header's right end, beside the panel's own buttons rather than among them.
         var panelSize = panel.GetComponent<UiRect>()!.SizeDelta;
         MusicSwitch.Buttons(scene, canvas, new Vector2(0.5f, 0.5f), panelSize * 0.5f - new Vector2(80f, 70f), 104f);
+        // The player's controls and view, opposite the music switch; the screen lies over the pause panel.
+        SceneObject? settings = null;
+        var gear = Button.Create(canvas, "PauseSettings", MissionUi.Theme, null, ButtonRole.Secondary, new Vector2(104f, 96f), Content.Pictures.Icons.Gear, () => settings!.SetActive(true));
+        gear.Rect.AnchoredPosition = new Vector2(-panelSize.X * 0.5f + 80f, panelSize.Y * 0.5f - 70f);
+        settings = PlayerSettingsLayout.Build(canvas, MissionUi.Theme, () => settings!.SetActive(false));
         controller.PauseCanvas = canvas;
     }
 }

@@ -102,6 +102,7 @@ internal static class LevelSelectionLayout
         }
         var time = Label.Create(group, "Level" + n + "BestTime", menu.Theme, "-", new Vector2(100f, 40f), 32f, FarmPalette.Brown, TextAnchor.MiddleLeft);
         time.Rect.AnchoredPosition = new Vector2(52f, 0f);
+        time.Wrap = false;
         var record = tile.AddComponent<LevelTileRecord>();
         record.Level = n;
         record.Records = menu.Records;

@@ -45,5 +45,11 @@ internal static class SettingsLayout
         VolumeLayout.Build(panel.Root, theme, new Vector2(480f, 205f));
 
         menu.OperationButton(panel.Root, nameof(MenuController.SettingClose), "Done", ButtonRole.Good, new Vector2(380f, 116f), new Vector2(0f, -370f), Icons.Check).Key("settings_done");
+
+        // The player's controls and view open over this panel and close back to it.
+        SceneObject? player = null;
+        var open = Button.Create(panel.Root, "PlayerSettingsOpen", theme, "Controls and display", ButtonRole.Primary, new Vector2(500f, 116f), Icons.Gear, () => player!.SetActive(true)).Key("settings_player_open");
+        open.Rect.AnchoredPosition = new Vector2(470f, -370f);
+        player = PlayerSettingsLayout.Build(canvas, theme, () => player!.SetActive(false));
     }
 }

@@ -44,5 +44,7 @@ internal static class VolumeLayout
         knob.AddComponent(new UiImage { Color = FarmPalette.White, CornerRadius = 24f, RaycastTarget = false, OutlineWidth = 3f });
 
         area.AddComponent(new VolumeSlider { Channel = channel, Track = track.GetComponent<UiRect>()!, Fill = fillRect, Knob = knobRect, Readout = readout });
+        // A button with no listener, so the keyboard and gamepad focus reaches the slider; left and right step it.
+        area.AddComponent<UiButton>();
     }
 }
