@@ -32,6 +32,31 @@ public sealed class RewardPanelPopInTests
         }
     }
 
+    [Theory]
+    [InlineData(1f, true)] // before its close button shows, the panel waits as it would for a click
+    [InlineData(3.5f, false)]
+    public void The_back_key_closes_the_daily_bonus_like_its_close_button(float waited, bool shownAfter)
+    {
+        var host = new RecordingHost { Channel = "overseas", Reward = true };
+        using var game = new GameHarness(host).AtMenu();
+        game.Click("DailyBonusBtn");
+        game.Driver.WaitReal(waited);
+        Assert.True(Showing(game, RewardCanvasBuilder.DailyBonus));
+
+        var close = game.Engine.Scenes.Find(RewardCanvasBuilder.DailyBonus)!.FindChild(FowlPlay.Game.Mission.RewardPanel.CloseButtonName)!;
+        Assert.Equal(!shownAfter, close.ActiveSelf);
+        game.Back();
+
+        Assert.Equal(shownAfter, Showing(game, RewardCanvasBuilder.DailyBonus));
+        Assert.Equal(shownAfter, Showing(game, FowlPlay.Game.Mission.RewardCanvas.BackdropName));
+        Assert.Equal(0, host.CountOf("openVideo"));
+        Assert.True(game.IsShown("MainMenuCanvas"));
+        Assert.Equal(shownAfter ? 0 : 1, host.CountOf("changeState 1"));
+    }
+
+    // Both window shapes carry the panels; the one drawn is the one active in the scene.
+    private static bool Showing(GameHarness game, string name) => game.Engine.Scenes.Find(name) is not null;
+
     private static void Collect(Engine.Core.SceneObject root, List<UiText> texts)
     {
         if (root.GetComponent<UiText>() is { Text.Length: > 0 } text && root.ActiveInHierarchy) texts.Add(text);
