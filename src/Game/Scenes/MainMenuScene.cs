@@ -19,7 +19,7 @@ internal sealed class MainMenuScene(GameOptions options, Mission.ILevelRecords r
         var controllerObject = scene.CreateObject(nameof(MenuController));
         var controller = controllerObject.AddComponent<MenuController>();
         var clicks = controllerObject.AddComponent<MenuClickSound>();
-        var menu = new MenuContext(controller, clicks, options.LanguageChosen, records);
+        var menu = new MenuContext(controller, clicks, options.LanguageChosen, records, options.FrameRate);
 
         var music = scene.CreateObject(nameof(MenuController.MusicAudio)).AddComponent<AudioSource>();
         music.Clip = GameSounds.MenuMusic;
