@@ -30,6 +30,10 @@ public sealed class LevelTileRecordTests
             Assert.Equal("0:32", game.Text("Level2BestTime"));
             Assert.Equal(FarmPalette.Highlight, Star(game, 2, 2));
             Assert.NotEqual(FarmPalette.Highlight, Star(game, 2, 3));
+            // The time starts after the last star: its text is left-aligned in its rectangle.
+            var star = game.Engine.Ui.FindElement("Level2RecordStar3")!.ScreenRect;
+            var time = game.Engine.Ui.FindElement("Level2BestTime")!.ScreenRect;
+            Assert.True(star.XMax < time.X, $"star {star} runs into the time {time}");
         }
         // Level 1 is cleared but has no record; level 3 has neither.
         Assert.False(game.Active("Level1Record"));
