@@ -23,7 +23,7 @@ namespace FowlPlay.Bench.Levels;
 /// Drawn, it also prints the peak resident memory of the process beside its budget; --audio plays the
 /// game's sounds through the audio device (an ALSA null device will do) as the game does, and
 /// --memory-detail adds resident memory after the menu and after the level load, and the largest mappings.
-/// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --audio, --memory-detail.
+/// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --msaa (drawn with 4x multisampling), --audio, --memory-detail.
 /// </summary>
 public static class LevelBenchmark
 {
@@ -48,7 +48,7 @@ public static class LevelBenchmark
         bool draw = args.Contains("--draw");
         int frames = Option(args, "--frames", draw ? 1200 : 3000);
         int warmup = Option(args, "--warmup", draw ? 300 : 10 * fps);
-        return draw ? RunDrawn(level, frames, warmup, args.Contains("--audio"), args.Contains("--memory-detail")) : RunHeadless(level, fps, frames, warmup);
+        return draw ? RunDrawn(level, frames, warmup, args.Contains("--audio"), args.Contains("--memory-detail"), args.Contains("--msaa")) : RunHeadless(level, fps, frames, warmup);
     }
 
     private static int RunHeadless(int level, int fps, int frames, int warmup)
@@ -103,9 +103,9 @@ public static class LevelBenchmark
         return 0;
     }
 
-    private static int RunDrawn(int level, int frames, int warmup, bool audio, bool memoryDetail)
+    private static int RunDrawn(int level, int frames, int warmup, bool audio, bool memoryDetail, bool msaa)
     {
-        using var window = new GameWindow(new WindowSettings(1280, 720, Vsync: false, Title: "Fowl Play level benchmark"));
+        using var window = new GameWindow(new WindowSettings(1280, 720, Vsync: false, Msaa: msaa, Title: "Fowl Play level benchmark"));
         var emptyEngine = new GameEngine(ProgressStore.InMemory());
         emptyEngine.Scenes.Register(new FowlPlay.Engine.Scenes.ActionSceneBuilder("Empty", _ => { }));
         window.DrawOverlay = painter => painter.Text("empty", new Vector2(8f, 8f), 14f, FowlPlay.Engine.Geometry.Color32.White);
@@ -164,7 +164,7 @@ public static class LevelBenchmark
         var feedbackStats = (window.Stats.Triangles, window.Stats.Draws);
         var memory = ProcessMemory.Read();
         if (memoryDetail) ProcessMemory.PrintLargestMappings(12);
-        Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync, audio {(audio ? heard ? "on" : "asked for but no device" : "off")}");
+        Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync{(msaa ? ", 4x multisampling" : "")}, audio {(audio ? heard ? "on" : "asked for but no device" : "off")}");
         Console.WriteLine(Invariant($"  empty window  fps median {1000 / empty.Median:0.0}  frame ms median {empty.Median:0.000}  p99 {empty.P99:0.000}"));
         Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  max {drawn.Max:0.000}  triangles {drawnStats.Triangles}  draws {drawnStats.Draws}"));
         Console.WriteLine(Invariant($"    of which the engine step: median {drawn.StepMedian:0.000}  p99 {drawn.StepP99:0.000}; managed bytes per frame {drawn.BytesPerFrame:0.0}, gen0 collections {drawn.Collections}"));

@@ -13,6 +13,9 @@ public sealed class DrawList
     /// <summary>Live mesh renderers with a model, in hierarchy order.</summary>
     public List<MeshRenderer> Renderers { get; } = new(256);
 
+    /// <summary>Live enabled blob shadows, in hierarchy order.</summary>
+    public List<BlobShadow> Shadows { get; } = new(128);
+
     /// <summary>Live enabled spot and point lights, in hierarchy order.</summary>
     public List<Light> Lights { get; } = new(8);
 
@@ -27,6 +30,7 @@ public sealed class DrawList
     {
         Renderers.Clear();
         Lights.Clear();
+        Shadows.Clear();
         Insets.Clear();
         Camera = null;
         _stack.Clear();
@@ -47,6 +51,9 @@ public sealed class DrawList
                         break;
                     case Light { Enabled: true } light:
                         Lights.Add(light);
+                        break;
+                    case BlobShadow { Enabled: true } shadow:
+                        Shadows.Add(shadow);
                         break;
                     case Camera { Enabled: true, IsInset: true } inset:
                         Camera.InsertByDepth(Insets, inset);

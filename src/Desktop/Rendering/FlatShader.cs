@@ -33,14 +33,17 @@ public sealed unsafe class FlatShader : IDisposable
     /// Draws an uploaded mesh placed by <paramref name="world"/> and tinted. raylib's DrawMesh re-binds
     /// the shader, textures and every matrix per call, which costs llvmpipe several times more than this.
     /// </summary>
-    public void Draw(Mesh mesh, Matrix4x4 world, Matrix4x4 viewProjection, Color32 color)
+    public void Draw(Mesh mesh, Matrix4x4 world, Matrix4x4 viewProjection, Color32 color) => Draw(mesh, world, viewProjection, color, mesh.TriangleCount);
+
+    /// <summary>Draws the first <paramref name="triangles"/> triangles of an uploaded mesh.</summary>
+    public void Draw(Mesh mesh, Matrix4x4 world, Matrix4x4 viewProjection, Color32 color, int triangles)
     {
         Rlgl.SetUniformMatrix(_current.Mvp, Matrix4x4.Transpose(world * viewProjection));
         Rlgl.SetUniformMatrix(_current.Model, Matrix4x4.Transpose(world));
         var tint = new Vector4(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
         Rlgl.SetUniform(_current.Color, &tint, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.EnableVertexArray(mesh.VaoId);
-        Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+        Rlgl.DrawVertexArrayElements(0, triangles * 3, null);
     }
 
     /// <summary>Switches the draws that follow between shaded (0) and glowing (1); the shader must be bound.</summary>

@@ -39,8 +39,8 @@ public sealed class InterfaceRenderer : IDisposable
                 Color32 color = _buttonTints.TryGetValue(graphic, out var tint) ? graphic.Color * tint : graphic.Color;
                 switch (graphic)
                 {
-                    case UiImage image: DrawImage(image, rect, color, scale, painter); break;
-                    case UiText text: painter.TextIn(text.Text, rect, text.FontSize * scale, color, text.Alignment, text.Wrap, text.ShrinkToFit, text.Shadow); break;
+                    case UiImage image: DrawImage(image, rect, color, scale * image.Rect.DrawScale, painter); break;
+                    case UiText text: painter.TextIn(text.Text, rect, text.ScreenFontSize, color, text.Alignment, text.Wrap, text.ShrinkToFit, text.Shadow); break;
                 }
                 drawn++;
             }

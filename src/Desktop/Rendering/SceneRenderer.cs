@@ -11,7 +11,8 @@ namespace FowlPlay.Desktop.Rendering;
 /// <c>PartPoses[i]</c> when the renderer has one for it (it replaces the model's own placement),
 /// else by the part's <c>Local</c>, then by the object's world matrix; its colour is the part's
 /// times the renderer's tint, times the mesh's vertex colours. Parts whose colour has alpha below 255 draw
-/// blended after the solid ones, farthest first, without writing depth; glowing (additive) renderers are
+/// blended after the solid ones, farthest first, without writing depth; every blob shadow draws between the
+/// two, in one batch. Glowing (additive) renderers are
 /// added on after those, unlit. Foreground renderers (the player's weapon) are drawn last in the front
 /// twentieth of the depth range, so nothing of the world can cut into them. The nearest few scene lights
 /// that can reach the view shade everything.
@@ -24,6 +25,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly SeeThroughQueue _glow = new();
     private readonly List<MeshRenderer> _foreground = new(16);
     private readonly LightSet _lights = new();
+    private readonly ShadowPass _shadows = new();
     private Frustum _frustum;
     private Vector3 _eye;
     private Matrix4x4 _viewProjection;
@@ -86,6 +88,7 @@ public sealed class SceneRenderer : IDisposable
         _frustum = Frustum.FromViewProjection(viewProjection);
 
         DrawSky(environment, CameraMath.HorizonRow(eye, rotation, viewProjection, rect.Width, rect.Height), rect);
+        DrawSkyDisc(environment, eye, viewProjection, projection, rect);
 
         // The sky and anything queued before it must reach the screen before the meshes.
         Rlgl.DrawRenderBatchActive();
@@ -108,6 +111,7 @@ public sealed class SceneRenderer : IDisposable
             if (foregroundApart && renderers[r].Foreground) _foreground.Add(renderers[r]);
             else DrawRenderer(renderers[r], stats);
         }
+        if (_shadows.Draw(list.Shadows, _shader, viewProjection) > 0) stats.Draws++;
         EndLayer(stats);
         if (_foreground.Count > 0)
         {
@@ -124,6 +128,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
+        _shadows.Dispose();
         _shader.Dispose();
     }
 
@@ -237,6 +242,24 @@ public sealed class SceneRenderer : IDisposable
     {
         Raylib.DrawRectangleLinesEx(new Rectangle(rect.X - 3, rect.Y - 3, rect.Width + 6, rect.Height + 6), 1f, FrameShadow);
         Raylib.DrawRectangleLinesEx(new Rectangle(rect.X - 2, rect.Y - 2, rect.Width + 4, rect.Height + 4), 2f, FrameLight);
+    }
+
+    // The sun or moon, far off where the light comes from, with a soft halo; only what lies in front of the camera.
+    private static void DrawSkyDisc(SceneEnvironment environment, Vector3 eye, Matrix4x4 viewProjection, Matrix4x4 projection, PixelRect rect)
+    {
+        var disc = environment.SkyDisc;
+        if (disc.A == 0) return;
+        var toLight = -Vector3.Normalize(environment.LightDirection);
+        if (toLight.Y <= 0f) return;
+        if (!CameraMath.TryProject(eye + toLight * 1000f, viewProjection, rect.Width, rect.Height, out var centre)) return;
+        // Pixels per radian at the middle of the view, from the projection's vertical scale.
+        float radius = MathF.Max(2f, environment.SkyDiscDegrees * MathF.PI / 360f * projection.M22 * rect.Height * 0.5f);
+        var at = new Vector2(rect.X + centre.X, rect.Y + centre.Y);
+        if (at.X < rect.X - radius * 4f || at.X > rect.X + rect.Width + radius * 4f || at.Y < rect.Y - radius * 4f || at.Y > rect.Y + rect.Height + radius * 4f) return;
+        var color = disc.ToRaylib();
+        Raylib.DrawCircleV(at, radius * 3.2f, color with { A = (byte)(disc.A * 0.12f) });
+        Raylib.DrawCircleV(at, radius * 1.8f, color with { A = (byte)(disc.A * 0.25f) });
+        Raylib.DrawCircleV(at, radius, color);
     }
 
     // Rows outside the view are cut off by the window or, for an inset, by its scissor rectangle.

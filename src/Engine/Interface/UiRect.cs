@@ -65,6 +65,25 @@ public sealed class UiRect : Component
         }
     }
 
+    /// <summary>
+    /// How much the scales of this element and its parents shrink or grow what it draws: the smaller of
+    /// the x and y products, so a text or a corner grows no wider than its scaled rectangle.
+    /// </summary>
+    public float DrawScale
+    {
+        get
+        {
+            float x = 1f, y = 1f;
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                if (t.SceneObject.GetComponent<Canvas>() is not null) break;
+                x *= t.LocalScale.X;
+                y *= t.LocalScale.Y;
+            }
+            return MathF.Min(MathF.Abs(x), MathF.Abs(y));
+        }
+    }
+
     /// <summary>The rectangle in canvas units with the scales of this element and its parents applied.</summary>
     public Rect CanvasRect
     {

@@ -12,6 +12,9 @@ public sealed class UiText : UiGraphic
     /// <summary>Glyph height in canvas units.</summary>
     public float FontSize { get; set; } = 36f;
 
+    /// <summary>Glyph height in window pixels: the size with the canvas's scale and the element scales applied.</summary>
+    public float ScreenFontSize => FontSize * (Rect.Canvas?.ScaleFactor ?? 1f) * Rect.DrawScale;
+
     /// <summary>Placement inside the rectangle.</summary>
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
 

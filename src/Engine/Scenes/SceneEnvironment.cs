@@ -29,4 +29,10 @@ public sealed class SceneEnvironment
 
     /// <summary>Distance at which fog hides everything, in metres.</summary>
     public float FogEnd { get; set; } = 140f;
+
+    /// <summary>Colour of the sun or moon drawn in the sky where the light comes from; alpha 0 shows none.</summary>
+    public Color32 SkyDisc { get; set; } = new(255, 255, 255, 0);
+
+    /// <summary>The sun's or moon's apparent diameter, in degrees.</summary>
+    public float SkyDiscDegrees { get; set; } = 4f;
 }

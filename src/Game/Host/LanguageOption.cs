@@ -22,6 +22,15 @@ public sealed class LanguageOption : Component
     /// <summary>The face colour otherwise.</summary>
     public Color32 OtherColor { get; set; }
 
+    /// <summary>The label, drawn in the colour that reads on the face showing.</summary>
+    public UiText? Label { get; set; }
+
+    /// <summary>The label colour while this is the current language.</summary>
+    public Color32 ChosenTextColor { get; set; }
+
+    /// <summary>The label colour otherwise.</summary>
+    public Color32 OtherTextColor { get; set; }
+
     /// <summary>Told the code after a click; null when nobody remembers it.</summary>
     public Action<string>? Chosen { get; set; }
 
@@ -38,5 +47,6 @@ public sealed class LanguageOption : Component
         if (Face is null) return;
         bool chosen = LocalizationManager.GetInstance()?.language == Code;
         Face.Color = chosen ? ChosenColor : OtherColor;
+        if (Label is not null) Label.Color = chosen ? ChosenTextColor : OtherTextColor;
     }
 }

@@ -2,10 +2,15 @@ using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Geometry;
 using FowlPlay.Engine.Interface;
 using FowlPlay.Game.Mission;
+using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Menu;
 
-/// <summary>A level tile's best: its stars and best time left, shown once the level has a cleared run on record.</summary>
+/// <summary>
+/// A level tile's best: its stars and best time left, shown once the level has a cleared run on record
+/// and the progress store still reads it cleared. The records outlive a wiped store, and a locked or
+/// uncleared level must not show a best.
+/// </summary>
 public sealed class LevelTileRecord : Component
 {
     /// <summary>The tile's level, 1 to 10.</summary>
@@ -32,7 +37,7 @@ public sealed class LevelTileRecord : Component
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        var best = Records.Best(Level);
+        var best = Engine.Store.GetString(StoreKeys.LevelStatus(Level)) == StoreKeys.Cleared ? Records.Best(Level) : null;
         Group.SetActive(best is not null);
         if (best is not { } record) return;
         for (int i = 0; i < Stars.Length; i++) Stars[i].Color = i < record.Stars ? LitColor : UnlitColor;

@@ -48,6 +48,12 @@ public sealed class MissionResults : Component
     /// <summary>The level's best time left.</summary>
     public UiText BestText { get; set; } = null!;
 
+    /// <summary>The run's own stars and figures, hidden when the mission was completed through a video.</summary>
+    public SceneObject[] RunFigures { get; set; } = [];
+
+    /// <summary>Says the mission was completed through a video, in place of the run's figures.</summary>
+    public SceneObject? VideoNote { get; set; }
+
     /// <summary>"New best!", shown when the run beat the kept best.</summary>
     public SceneObject NewBest { get; set; } = null!;
 
@@ -86,6 +92,8 @@ public sealed class MissionResults : Component
         KillsText.Text = ResultFormat.Number(bottel.BottelsShow);
         AccuracyText.Text = ResultFormat.Accuracy(Shots.Hits, Shots.Fired);
         BestText.Text = best is { } b ? ResultFormat.Time(b.TimeLeft) : "-";
+        foreach (var figure in RunFigures) figure.SetActive(Quota.Met);
+        VideoNote?.SetActive(!Quota.Met);
         NewBest.SetActive(newBest);
         Finale?.SetActive(Quota.Met && previous is null && Level == LevelNumber.Count);
     }

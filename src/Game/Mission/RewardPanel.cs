@@ -2,6 +2,7 @@
 using System.Collections;
 using System.Numerics;
 using FowlPlay.Engine.Core;
+using FowlPlay.Engine.Input;
 using FowlPlay.Engine.Timing;
 
 namespace FowlPlay.Game.Mission;
@@ -36,6 +37,14 @@ public sealed class RewardPanel : Component
             return;
         }
         StartRoutine(ShowCloseButton(closeBtn));
+    }
+
+    // The back key does what the close button does, once it shows, so it never cuts the wait short.
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (closeBtn is not { ActiveSelf: true } || !Engine.Input.GetKeyDown(KeyCode.Escape)) return;
+        SceneObject.GetComponentInParent<RewardCanvas>()?.OnCloseBtnClick(this);
     }
 
     private IEnumerator ShowCloseButton(SceneObject button)

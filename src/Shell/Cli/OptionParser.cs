@@ -21,7 +21,7 @@ public static class OptionParser
 
     private static readonly HashSet<string> Flags = new(StringComparer.Ordinal)
     {
-        "--help", "-h", "--version", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--headless", "--test-mode", "--monkey-checks", "--list-elements",
+        "--help", "-h", "--version", "--verbose", "--fullscreen", "--windowed", "--vsync", "--msaa", "--fps", "--headless", "--test-mode", "--monkey-checks", "--list-elements",
     };
 
     // Options whose value may be left out: "--autoplay" alone, "--autoplay human", "--autoplay=expert".
@@ -92,6 +92,7 @@ public static class OptionParser
             Fullscreen = flags.Contains("--fullscreen") ? true : flags.Contains("--windowed") ? false : null,
             Vsync = flags.Contains("--vsync"),
             Msaa = flags.Contains("--msaa"),
+            ShowFrameRate = flags.Contains("--fps"),
             Headless = flags.Contains("--headless"),
             FixedDeltaTime = values.TryGetValue("--fixed-dt", out string? dt) ? FrameTime(dt) : null,
             Seed = values.TryGetValue("--seed", out string? seed) ? Integer("--seed", seed, int.MinValue, int.MaxValue) : 1,

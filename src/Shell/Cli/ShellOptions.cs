@@ -27,6 +27,9 @@ public sealed record ShellOptions
     /// <summary>Multisampled edges.</summary>
     public bool Msaa { get; init; }
 
+    /// <summary>Show the frame-rate window in the levels for this run, whatever the settings say.</summary>
+    public bool ShowFrameRate { get; init; }
+
     /// <summary>No window, no drawing, no audio device.</summary>
     public bool Headless { get; init; }
 

@@ -26,6 +26,7 @@ public static class UsageText
           --windowed          start in a window
           --vsync             wait for the display's refresh
           --msaa              smooth edges with multisampling
+          --fps               show the frame-rate window in the levels for this run
           --headless          no window, no drawing, no audio device
 
         Running

@@ -146,13 +146,18 @@ public sealed class SimulatedHost : IHostActivity
             _engine.Scenes.KeepAlive(_overlay);
 
             _badge = Badge(_overlay, theme);
-            _report = Toast.Create(_overlay, "HostReport", theme, new Vector2(1f, 1f), new Vector2(-250f, -60f), new Vector2(440f, 80f), theme.SmallSize);
+            _report = Report(_overlay, theme);
             _video = new HostVideo(_overlay, VideoSeconds, () => _video!.Stop());
             _dialog = new HostDialog(_overlay);
             _tip = Toast.Create(_overlay, "HostTip", theme, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(1100f, 100f));
         }
         return (_video!, _dialog!, _tip!, _report!, _badge!);
     }
+
+    // Small, in the top left corner under the badge's place: the game keeps its titles and panels
+    // away from the corners, so the report covers none of them.
+    private static Toast Report(SceneObject overlay, Theme theme) =>
+        Toast.Create(overlay, "HostReport", theme, new Vector2(0f, 1f), new Vector2(40f, -156f), new Vector2(260f, 52f), theme.SmallSize * 0.8f);
 
     private static SceneObject Badge(SceneObject overlay, Theme theme)
     {

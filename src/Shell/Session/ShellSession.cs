@@ -4,6 +4,7 @@ using FowlPlay.Engine.Input;
 using FowlPlay.Engine.Storage;
 using FowlPlay.Game;
 using FowlPlay.Game.Content.Sounds;
+using FowlPlay.Game.Shared;
 using FowlPlay.Shell.Audio;
 using FowlPlay.Shell.Cli;
 using FowlPlay.Shell.Host;
@@ -33,6 +34,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     private IPlatformWindow? _window;
     private WindowTracker? _windowTracker;
     private LanguageMemory? _language;
+    private FrameRateSetting? _frameRate;
     private FrameLoop? _loop;
     private bool _disposed;
 
@@ -112,6 +114,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         });
         // Headless runs read the remembered language too, so a scripted run plays in the player's language.
         var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(options.SettingsPath, Problem);
+        // Made before the game is put together (on a worker, in a window), since the window's tracker saves it too.
+        _frameRate = new FrameRateSetting(saved?.ShowFrameRate == true, options.ShowFrameRate);
         if (early is null) PutTogether(saved);
         else
         {
@@ -185,7 +189,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             if (WillHaveHost) _host = new SimulatedHost(engine, new HostOptions(language.LaunchChannel(options), options.Age, options.Reward));
             var records = RecordsFile.Open(RecordsFile.PathBesideSettings(settingsPath), Problem);
             // In a window the sounds render after the first frame: the launch needs the cores.
-            FowlPlayGame.Configure(engine, new GameOptions(_host, options.TestMode, language.Remember, records, PrepareSoundsAtOnce: options.Headless));
+            FowlPlayGame.Configure(engine, new GameOptions(_host, options.TestMode, language.Remember, records, PrepareSoundsAtOnce: options.Headless, FrameRate: _frameRate));
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 
@@ -220,7 +224,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             HostTakesBack: WillHaveHost ? () => _host!.HandleBackKey() : null);
         _window = Platform().Open(request, PutTogetherEngine);
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
-        _windowTracker = new WindowTracker(early.SettingsPath, _language!, width, height);
+        _windowTracker = new WindowTracker(early.SettingsPath, _language!, _frameRate!, width, height);
     }
 
     // The saved window mode, vsync and smoothing, with what the command line asks for this run on top.

@@ -4,7 +4,8 @@ namespace FowlPlay.Shell.Settings;
 /// What the desktop build remembers between runs: the window mode, the windowed size, the language the
 /// player chose ("zh", "en", or null for none yet), the player's music and effects levels (0 to 1), and
 /// the player's controls and view: look sensitivities, inverted look, field of view, the sticks' dead
-/// zone, the crosshair, the keys chosen for actions ("Jump": "J"), and the display's pacing and smoothing.
+/// zone, the crosshair, the keys chosen for actions ("Jump": "J"), the display's pacing and smoothing,
+/// and whether the levels show the frame-rate window.
 /// Every value is a constructor parameter with its default, so a field missing from the file reads as its default.
 /// </summary>
 public sealed record DesktopSettings(
@@ -25,7 +26,8 @@ public sealed record DesktopSettings(
     bool Vsync = false,
     int FrameCap = 0,
     bool Antialiasing = false,
-    IReadOnlyDictionary<string, string>? Keys = null)
+    IReadOnlyDictionary<string, string>? Keys = null,
+    bool ShowFrameRate = false)
 {
     /// <summary>True when both levels lie between 0 and 1.</summary>
     [System.Text.Json.Serialization.JsonIgnore]

@@ -29,6 +29,21 @@ public sealed class ContrastTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void Both_language_buttons_read_at_four_and_a_half_to_one_chosen_or_not(string language)
+    {
+        var game = new Support.GameHarness().AtMenu();
+        FowlPlay.Game.Host.LocalizationManager.GetInstance()!.setLang(language);
+        game.Click("Setting");
+        game.Driver.StepFrames(3);
+        var failures = new List<string>();
+        foreach (var option in new[] { "LanguageEnglish", "LanguageChinese" }) Check(game.Object(option), failures);
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Theory]
     [InlineData(0xFFFFFF, 0x000000, 21f)]
     [InlineData(0xFFFFFF, 0xFFFFFF, 1f)]
     [InlineData(0x777777, 0xFFFFFF, 4.48f)]

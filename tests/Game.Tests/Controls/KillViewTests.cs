@@ -10,6 +10,34 @@ namespace FowlPlay.Game.Tests.Controls;
 public sealed class KillViewTests
 {
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    public void The_kill_view_lies_under_no_readout_no_on_screen_button_and_off_the_line_of_sight(int width, int height)
+    {
+        var play = new LevelPlay(7, width, height);
+        play.Frames(30);
+        play.TouchMode();
+        play.Frames(2);
+        var v = play.Game.Object("cam").GetComponent<Camera>()!.Viewport;
+        var inset = new Engine.Interface.Rect(v.X * width, v.Y * height, v.Width * width, v.Height * height);
+        Assert.False(inset.Contains(new Vector2(width / 2f, height / 2f)));
+        var covers = new[]
+        {
+            "TallyBox", "Pause", "CountdownBox", "WeaponPanel", "AmmoBox", "QuotaBannerBand",
+            "FireButton", "ZoomButton", "ReloadButton", "JumpButton", "CrouchButton", "SprintButton", "UseButton",
+            "FlashlightButton", "NextWeaponButton", "PreviousWeaponButton",
+        };
+        foreach (var name in covers)
+        {
+            var r = play.Game.Object(name).GetComponent<Engine.Interface.UiRect>()!.ScreenRect;
+            bool overlaps = r.X < inset.XMax && inset.X < r.XMax && r.Y < inset.YMax && inset.Y < r.YMax;
+            Assert.False(overlaps, $"{name} {r} covers the kill view {inset} at {width}x{height}");
+        }
+    }
+
+    [Theory]
     [InlineData(7, "crow", true)]
     [InlineData(1, "Goat", true)]
     [InlineData(1, "ch_walk", false)]

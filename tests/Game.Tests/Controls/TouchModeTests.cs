@@ -111,6 +111,42 @@ public sealed class TouchModeTests
         Assert.All(play.Input.touchRect, look => Assert.True(stick.XMax <= look.X));
     }
 
+    private static readonly string[] OnScreenButtons =
+    [
+        "FireButton", "ZoomButton", "ReloadButton", "JumpButton", "CrouchButton", "SprintButton", "UseButton",
+        "FlashlightButton", "NextWeaponButton", "PreviousWeaponButton",
+    ];
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    public void No_on_screen_button_hides_under_a_readout_or_another_button(int width, int height)
+    {
+        var play = new LevelPlay(screenWidth: width, screenHeight: height);
+        play.TouchMode();
+        play.Frames(2);
+        var ui = play.Game.Engine.Ui;
+        var readouts = new[] { "TallyBox", "Pause", "CountdownBox", "WeaponPanel", "AmmoBox" };
+        foreach (var button in OnScreenButtons)
+        {
+            var r = ui.FindElement(button)!.ScreenRect;
+            foreach (var readout in readouts)
+            {
+                var panel = play.Game.Object(readout).GetComponent<Engine.Interface.UiRect>()!.ScreenRect;
+                bool overlaps = r.X < panel.XMax && panel.X < r.XMax && r.Y < panel.YMax && panel.Y < r.YMax;
+                Assert.False(overlaps, $"{button} {r} lies under {readout} {panel} at {width}x{height}");
+            }
+            foreach (var other in OnScreenButtons.Where(o => string.CompareOrdinal(o, button) > 0))
+            {
+                var o = ui.FindElement(other)!.ScreenRect;
+                float reach = (r.Width + o.Width) / 2f;
+                Assert.True(Vector2.Distance(r.Center, o.Center) >= reach, $"{button} {r} and {other} {o} overlap at {width}x{height}");
+            }
+        }
+    }
+
     [Fact]
     public void The_mission_pointer_keeps_its_rule_with_the_kit_player()
     {

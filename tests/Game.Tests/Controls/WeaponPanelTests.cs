@@ -19,6 +19,43 @@ public class WeaponPanelTests
         }
     }
 
+    // The ringed buttons of the panel, by the weapon each asks for.
+    private static string[] MarkedButtons(LevelPlay play) =>
+        play.Game.Object(nameof(WeaponPanel)).GetComponent<WeaponPanel>()!.weapons
+            .Where(w => play.Game.Object(w.Name + "Button.Face").GetComponent<Engine.Interface.UiImage>()!.OutlineWidth > 0f)
+            .Select(w => w.Name).ToArray();
+
+    [Theory]
+    [InlineData("", "Rifle")]
+    [InlineData("reward:Shotgun", "Shotgun")]
+    [InlineData("select:Shotgun", "Shotgun")]
+    [InlineData("select:Shotgun select:Rifle", "Rifle")]
+    [InlineData("reward:Shotgun select:Rifle", "Rifle")]
+    public void The_panel_rings_the_button_of_the_gun_in_hand_however_it_was_drawn(string changes, string held)
+    {
+        var play = new LevelPlay(bridgeTestMode: false);
+        var panel = play.Game.Object(nameof(WeaponPanel)).GetComponent<WeaponPanel>()!;
+        foreach (var change in changes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (how, weapon) = (change.Split(':')[0], change.Split(':')[1]);
+            if (how == "reward")
+            {
+                panel.WeaponChangeNow(weapon);
+                play.Game.Reward();
+            }
+            else
+            {
+                play.Inventory.Select(weapon);
+            }
+            play.Frames(30);
+        }
+
+        Assert.Equal([held], ActiveWeapons(play));
+        Assert.Equal([held], MarkedButtons(play));
+        var face = play.Game.Object(held + "Button.Face").GetComponent<Engine.Interface.UiImage>()!;
+        Assert.Equal(Game.Scenes.Levels.MissionUi.Good, face.Color);
+    }
+
     [Fact]
     public void A_request_changes_nothing_until_its_reward_and_then_leaves_only_that_weapon()
     {

@@ -29,6 +29,26 @@ public sealed class LayoutTableTests
         Assert.All(LevelLayouts.All.Where(l => l.Crates.Count > 0), l => Assert.True(l.Number >= 4, $"Level {l.Number} has crates."));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(10)]
+    public void The_briefing_promises_crows_exactly_where_the_farm_has_some(int number)
+    {
+        var level = LevelTable.Level(number);
+        bool crows = LevelLayouts.Of(number).CountOf(TargetTags.Crow) > 0;
+        using var stream = typeof(FowlPlay.Game.Content.Text.GameTexts).Assembly.GetManifestResourceStream(FowlPlay.Game.Content.Text.GameTexts.ManifestName)!;
+        string line = new StreamReader(stream).ReadToEnd().Split('\n').Single(l => l.StartsWith("objective_" + number + "=", StringComparison.Ordinal));
+        string[] texts = line.Split('=');
+
+        Assert.Equal(crows, level.Prey.Contains("crows", StringComparison.Ordinal));
+        Assert.Equal(level.Objective, texts[2]);
+        Assert.Equal(crows, texts[1].Contains("乌鸦", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_layout_checked_against_another_levels_row_is_refused()
     {

@@ -7,21 +7,35 @@ namespace FowlPlay.Game.Tests.Menu;
 
 public sealed class LevelTileRecordTests
 {
-    [Fact]
-    public void A_cleared_level_s_tile_shows_its_best_stars_and_time_and_a_level_without_a_record_shows_none()
+    // The records outlive a wiped store: a best shows only while the store reads the level cleared.
+    [Theory]
+    [InlineData("cleared", true)]
+    [InlineData(null, false)]
+    [InlineData("locked", false)]
+    public void A_level_s_tile_shows_its_best_stars_and_time_only_while_the_store_reads_it_cleared(string? status, bool shown)
     {
         var records = new MemoryLevelRecords();
         records.Keep(2, new LevelRecord(32.2f, 2, 0.5f));
         var game = new MissionFixture(records: records);
+        game.Store.SetString("Level1Status", "cleared");
+        if (status is not null) game.Store.SetString("Level2Status", status);
 
         FowlPlay.Game.Menu.MenuController.instance!.PlayBtn();
         game.Driver.Step();
 
         Assert.True(game.Active("LevelSelection"));
-        Assert.True(game.Active("Level2Record"));
-        Assert.Equal("0:32", game.Text("Level2BestTime"));
-        Assert.Equal(FarmPalette.Highlight, Star(game, 2, 2));
-        Assert.NotEqual(FarmPalette.Highlight, Star(game, 2, 3));
+        Assert.Equal(shown, game.Active("Level2Record"));
+        if (shown)
+        {
+            Assert.Equal("0:32", game.Text("Level2BestTime"));
+            Assert.Equal(FarmPalette.Highlight, Star(game, 2, 2));
+            Assert.NotEqual(FarmPalette.Highlight, Star(game, 2, 3));
+            // The time starts after the last star: its text is left-aligned in its rectangle.
+            var star = game.Engine.Ui.FindElement("Level2RecordStar3")!.ScreenRect;
+            var time = game.Engine.Ui.FindElement("Level2BestTime")!.ScreenRect;
+            Assert.True(star.XMax < time.X, $"star {star} runs into the time {time}");
+        }
+        // Level 1 is cleared but has no record; level 3 has neither.
         Assert.False(game.Active("Level1Record"));
         Assert.False(game.Active("Level3Record"));
     }

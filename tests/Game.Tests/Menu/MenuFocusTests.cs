@@ -30,6 +30,31 @@ public class MenuFocusTests
         Assert.Equal(focused, string.Join(' ', seen));
     }
 
+    // Keys on a fresh main menu, one frame of rest after each, and the focused button after each:
+    // opening a screen hands the focus to its first button, closing it gives it back to the opener.
+    [Theory]
+    [InlineData("Down Down Down Return", "Loding Setting QuitBtn QuitNo")]
+    [InlineData("Down Down Down Return Escape", "Loding Setting QuitBtn QuitNo QuitBtn")]
+    [InlineData("Down Down Down Return Return", "Loding Setting QuitBtn QuitNo QuitBtn")]
+    [InlineData("Down Down Return", "Loding Setting SettingClose")]
+    [InlineData("Down Down Return Return", "Loding Setting SettingClose Setting")]
+    [InlineData("Down Return", "Loding Level1")]
+    [InlineData("Down Return Escape", "Loding Level1 Loding")]
+    [InlineData("Down Return Tab Escape Down", "Loding Level1 Level2 Loding Setting")]
+    public void Opening_and_closing_a_screen_never_loses_the_focus(string keys, string focused)
+    {
+        var game = new GameHarness().AtMenu();
+
+        var seen = keys.Split(' ').Select(press =>
+        {
+            Press(game, press);
+            game.Driver.StepFrames(2);
+            return game.Engine.Ui.Focus.Focused?.SceneObject.Name ?? "none";
+        });
+
+        Assert.Equal(focused, string.Join(' ', seen));
+    }
+
     [Theory]
     [InlineData(KeyCode.Return)]
     [InlineData(KeyCode.Space)]

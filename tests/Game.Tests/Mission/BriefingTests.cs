@@ -87,8 +87,8 @@ public sealed class BriefingTests
     [InlineData(1, "Shoot 5 chickens in 45 seconds.", "Targets: 5", "Time: 45 seconds")]
     [InlineData(2, "Shoot 18 chickens in 60 seconds.", "Targets: 18", "Time: 60 seconds")]
     [InlineData(3, "Shoot 22 chickens in 65 seconds.", "Targets: 22", "Time: 65 seconds")]
-    [InlineData(4, "Shoot 28 chickens and crows in 55 seconds.", "Targets: 28", "Time: 55 seconds")]
-    [InlineData(5, "Shoot 36 chickens and crows in 45 seconds.", "Targets: 36", "Time: 45 seconds")]
+    [InlineData(4, "Shoot 28 chickens in 55 seconds.", "Targets: 28", "Time: 55 seconds")]
+    [InlineData(5, "Shoot 36 chickens in 45 seconds.", "Targets: 36", "Time: 45 seconds")]
     [InlineData(9, "Shoot 36 chickens and crows in 45 seconds.", "Targets: 36", "Time: 45 seconds")]
     public void Both_briefing_forms_give_the_scene_its_own_objective(int level, string objective, string targets, string time)
     {

@@ -69,7 +69,7 @@ public sealed class MenuRoundTripTests
     }
 
     [Fact]
-    public void Next_level_plus_sixty_seconds_on_level_tens_complete_screen_opens_a_menu_whose_clock_runs_and_whose_loading_screen_ends()
+    public void Finish_on_level_tens_complete_screen_opens_a_menu_whose_clock_runs_and_whose_loading_screen_ends()
     {
         var game = new MissionFixture(bridgeTestMode: false);
         game.PlayLevel(10);
@@ -79,10 +79,7 @@ public sealed class MenuRoundTripTests
         game.Wait(2.1f);
         Assert.True(game.Active("MissionCompleteCanvas"));
         Assert.Equal(0f, game.TimeScale);
-        game.Driver.Click("NextLevelBtns");
-
-        // The host reports the reward between frames, as the video overlay does.
-        game.Reward();
+        game.Driver.Click("NextLevelBtn");
         game.Driver.Step();
 
         Assert.Equal("MainMenu", game.ActiveScene);

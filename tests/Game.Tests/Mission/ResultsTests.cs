@@ -112,6 +112,90 @@ public sealed class ResultsTests
         Assert.Equal("0", game.Text("ResultStars"));
         Assert.Equal("-", game.Text("ResultBest"));
         Assert.Null(records.Best(1));
+        Assert.False(game.Store.HasKey("Level1Status"));
+    }
+
+    [Fact]
+    public void A_mission_completed_through_a_video_shows_no_run_figures_but_says_so_keeps_the_best_and_hides_the_stuck_card()
+    {
+        var records = new MemoryLevelRecords();
+        records.Keep(1, new LevelRecord(20f, 2, 0.5f));
+        var game = new MissionFixture(records: records);
+        FowlPlay.Game.Host.LocalizationManager.GetInstance()!.setLang("en");
+        game.PlayLevel();
+        game.Advance(46f);
+        Assert.True(game.Active("SkipLevelGroup"));
+
+        game.Driver.Click("MctYIME");
+        game.Driver.Step();
+
+        Assert.True(game.Active("MissionCompleteCanvas"));
+        Assert.False(game.Active("SkipLevelGroup"));
+        foreach (var figure in new[] { "CompleteStar1", "CompleteStar2", "CompleteStar3", "ResultTimeLeft", "ResultTimeLeftCaption", "ResultKills", "ResultKillsCaption", "ResultAccuracy", "ResultAccuracyCaption", "NewBest" })
+            Assert.False(game.Active(figure), figure);
+        Assert.True(game.Active("CompletedByVideo"));
+        Assert.Equal("Completed with a video: this run has no score.", game.Text("CompletedByVideo"));
+        Assert.True(game.Active("ResultBest"));
+        Assert.Equal(ResultFormat.Time(20f), game.Text("ResultBest"));
+        Assert.Equal(new LevelRecord(20f, 2, 0.5f), records.Best(1));
+    }
+
+    [Fact]
+    public void A_cleared_run_shows_its_figures_without_the_video_note()
+    {
+        var game = new MissionFixture();
+        game.PlayLevel();
+        MissionFixture.KillAll();
+        game.Driver.Step();
+        game.Wait(2.1f);
+
+        Assert.True(game.Active("MissionCompleteCanvas"));
+        Assert.False(game.Active("CompletedByVideo"));
+        Assert.True(game.Active("ResultTimeLeft"));
+        Assert.True(game.Active("CompleteStar2"));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void The_last_level_s_first_clear_offers_no_bonus_video_and_its_finale_overlaps_neither_the_cleared_line_nor_the_badge_nor_the_rows(string lang)
+    {
+        var game = new MissionFixture(records: new MemoryLevelRecords());
+        FowlPlay.Game.Host.LocalizationManager.GetInstance()!.setLang(lang);
+        game.PlayLevel(10);
+        MissionFixture.KillAll();
+        game.Driver.Step();
+        game.Wait(2.1f);
+
+        Assert.True(game.Active("NextLevelBtn"));
+        Assert.Null(game.Engine.Scenes.FindIncludingInactive("NextLevelBtns"));
+        string[] shown = ["CompleteText", "AllCleared", "NewBest", "ResultTimeLeft", "ResultTimeLeftCaption", "NextLevelBtn"];
+        foreach (var name in shown) Assert.True(game.Active(name), name);
+        // The value column's rectangle runs under the badge by design (its figures are short); every other pair keeps apart.
+        var apart = new (string, string)[]
+        {
+            ("CompleteText", "AllCleared"), ("AllCleared", "NewBest"), ("AllCleared", "ResultTimeLeft"),
+            ("AllCleared", "ResultTimeLeftCaption"), ("CompleteText", "NewBest"), ("ResultBest", "NextLevelBtn"),
+        };
+        foreach (var (a, b) in apart)
+        {
+            var ra = game.Engine.Ui.FindElement(a)!.ScreenRect;
+            var rb = game.Engine.Ui.FindElement(b)!.ScreenRect;
+            bool overlaps = ra.X < rb.XMax && rb.X < ra.XMax && ra.Y < rb.YMax && rb.Y < ra.YMax;
+            Assert.False(overlaps, $"{a} {ra} overlaps {b} {rb}");
+        }
+    }
+
+    [Fact]
+    public void Every_level_before_the_last_offers_next_level_with_bonus_time()
+    {
+        var game = new MissionFixture();
+        game.PlayLevel(9);
+        MissionFixture.KillAll();
+        game.Driver.Step();
+        game.Wait(2.1f);
+
+        Assert.True(game.Active("NextLevelBtns"));
     }
 
     [Fact]

@@ -39,6 +39,7 @@ public class OptionParserTests
     [InlineData("--record-audio", "--record-audio", "expects a value")]
     [InlineData("--record-audio", "--record-audio=", "expects a file path")]
     [InlineData("--verbose", "--verbose=yes", "takes no value")]
+    [InlineData("--fps", "--fps=on", "takes no value")]
     [InlineData("--bogus", "--bogus", "unknown option")]
     [InlineData("level3", "level3", "unexpected argument")]
     [InlineData("--windowed", "--fullscreen --windowed", "cannot both")]
@@ -92,6 +93,8 @@ public class OptionParserTests
         Assert.Null(options.Size);
         Assert.Null(options.Fullscreen);
         Assert.Null(options.RecordAudioPath);
+        Assert.False(options.ShowFrameRate);
+        Assert.True(OptionParser.Parse(["--fps"], English)!.ShowFrameRate);
         Assert.Equal(Path.GetFullPath("run.wav"), OptionParser.Parse(["--record-audio", "run.wav"], English)!.RecordAudioPath);
         Assert.Null(options.StepDeltaTime);
         Assert.Equal(1f / 60f, (options with { Headless = true }).StepDeltaTime);

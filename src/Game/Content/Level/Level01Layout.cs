@@ -12,7 +12,8 @@ internal static class Level01Layout
         Number = 1,
         Theme = "a small yard on a sunny morning",
         Weather = Weather.SunnyMorning,
-        Grass = 0x72A84C,
+        Grass = 0x6C9C4E,
+        Earth = 0xAC8A60,
         PlayArea = Area,
         PlayerStart = V(0f, 10f),
         PlayerYaw = 0f,
@@ -35,6 +36,8 @@ internal static class Level01Layout
             .. Row(PropKind.Tree, V(-14f, -21f), V(14f, -21f), 5),
             .. Row(PropKind.Pine, V(23f, -12f), V(23f, 10f), 4),
         ],
+        MovingProps = [new(MovingPropKind.RollingBarrel, V(-4f, -24f), 180f, 3000f), new(MovingPropKind.Cart, V(5f, -21f), 80f), new(MovingPropKind.BlownBale, V(13f, -23f), 0f, 2.5f)],
+        Landmark = new(LandmarkKind.GreatOak, V(8f, -28f)),
         Pond = new PondSpot(V(11f, 3f), 3.2f, 2.2f),
         Flocks =
         [

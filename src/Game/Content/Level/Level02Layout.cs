@@ -12,7 +12,8 @@ internal static class Level02Layout
         Number = 2,
         Theme = "noon on the open farm, orchard to the east",
         Weather = Weather.Noon,
-        Grass = 0x6BA447,
+        Grass = 0x5F8A48,
+        Earth = 0x9E8466,
         PlayArea = Area,
         PlayerStart = V(0f, 18f),
         Yard = new PlayArea(-10f, -12f, 6f, 0f),
@@ -38,6 +39,8 @@ internal static class Level02Layout
             new(PropKind.Flowers, V(-3f, 11f)),
             .. Row(PropKind.Pine, V(-30f, -20f), V(-30f, 20f), 5),
         ],
+        MovingProps = [new(MovingPropKind.Cart, V(31f, -7f), 10f)],
+        Landmark = new(LandmarkKind.Orchard, V(40f, 2f), 90f),
         Pond = new PondSpot(V(-8f, 9f), 4f, 2.8f),
         Flocks =
         [

@@ -12,8 +12,8 @@ internal static class Level03Layout
         Number = 3,
         Theme = "golden evening, truck on the lane",
         Weather = Weather.GoldenEvening,
-        Grass = 0x86A24A,
-        Earth = 0xB98A55,
+        Grass = 0x7C984E,
+        Earth = 0xA8845A,
         PlayArea = Area,
         PlayerStart = V(0f, 18f),
         Yard = new PlayArea(-16f, -14f, 2f, 0f),
@@ -38,6 +38,8 @@ internal static class Level03Layout
             new(PropKind.Flowers, V(-4f, 14f)),
             .. Row(PropKind.Pine, V(-36f, -26f), V(36f, -34f), 7),
         ],
+        MovingProps = [new(MovingPropKind.RollingBarrel, V(-5f, -36f), 180f, 3000f)],
+        Landmark = new(LandmarkKind.WaterTower, V(12f, -38f)),
         Pond = new PondSpot(V(18f, -8f), 5f, 3.5f),
         Flocks =
         [

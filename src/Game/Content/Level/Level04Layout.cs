@@ -12,7 +12,7 @@ internal static class Level04Layout
         Number = 4,
         Theme = "overcast stack yard with egg crates",
         Weather = Weather.Overcast,
-        Grass = 0x5F8F48,
+        Grass = 0x5C884C,
         Earth = 0x9C8466,
         PlayArea = Area,
         PlayerStart = V(-22f, 20f),
@@ -37,6 +37,8 @@ internal static class Level04Layout
             new(PropKind.Rock, V(12f, 21f), 60f),
             new(PropKind.Bush, V(-12f, 20f)),
         ],
+        MovingProps = [new(MovingPropKind.BlownBale, V(-8f, -31f), 0f, 2.5f), new(MovingPropKind.Cart, V(12f, -31f), 100f)],
+        Landmark = new(LandmarkKind.PumpkinField, V(4f, -34f)),
         Pond = new PondSpot(V(-12f, 8f), 4.5f, 3f),
         Flocks =
         [

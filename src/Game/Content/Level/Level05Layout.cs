@@ -12,8 +12,8 @@ internal static class Level05Layout
         Number = 5,
         Theme = "light fog over the big farm",
         Weather = Weather.LightFog,
-        Grass = 0x6E9C5A,
-        Earth = 0xA88C6C,
+        Grass = 0x64905A,
+        Earth = 0x948068,
         PlayArea = Area,
         PlayerStart = V(0f, 4f),
         PlayerYaw = 0f,
@@ -40,6 +40,7 @@ internal static class Level05Layout
             new(PropKind.Rock, V(30f, 8f), 10f),
             new(PropKind.Bush, V(-30f, 24f)),
         ],
+        Landmark = new(LandmarkKind.GrainElevator, V(-14f, -40f)),
         Pond = new PondSpot(V(-18f, 0f), 5f, 3.5f),
         Flocks =
         [

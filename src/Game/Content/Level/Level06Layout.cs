@@ -12,7 +12,7 @@ internal static class Level06Layout
         Number = 6,
         Theme = "dusk, the flashlight's level",
         Weather = Weather.Dusk,
-        Grass = 0x557F45,
+        Grass = 0x4F7844,
         Earth = 0x8C7358,
         PlayArea = Area,
         PlayerStart = V(-4f, 22f),
@@ -38,6 +38,7 @@ internal static class Level06Layout
             new(PropKind.Rock, V(-2f, -20f), 30f),
             new(PropKind.Bush, V(16f, 24f)),
         ],
+        Landmark = new(LandmarkKind.Farmhouse, V(40f, 14f), 90f),
         Pond = new PondSpot(V(-6f, -18f), 5f, 3f),
         Flocks =
         [

@@ -12,8 +12,8 @@ internal static class Level07Layout
         Number = 7,
         Theme = "autumn morning, crows over the orchard, the dog loose",
         Weather = Weather.SunnyMorning,
-        Grass = 0x8FA04A,
-        Earth = 0xB3875A,
+        Grass = 0x8A9650,
+        Earth = 0xA4845E,
         PlayArea = Area,
         PlayerStart = V(0f, 24f),
         Yard = new PlayArea(-10f, 0f, 10f, 14f),
@@ -36,6 +36,8 @@ internal static class Level07Layout
             new(PropKind.Bush, V(-14f, 26f)),
             new(PropKind.Flowers, V(8f, 26f)),
         ],
+        MovingProps = [new(MovingPropKind.Cart, V(-6f, -38f), 90f)],
+        Landmark = new(LandmarkKind.AutumnMaple, V(10f, -42f)),
         Pond = new PondSpot(V(16f, 14f), 5f, 3.2f),
         Flocks =
         [

@@ -12,8 +12,8 @@ internal static class Level08Layout
         Number = 8,
         Theme = "harvest noon on yellow stubble, camera markers",
         Weather = Weather.Noon,
-        Grass = 0xA69A52,
-        Earth = 0xC29A62,
+        Grass = 0x7E8A4E,
+        Earth = 0x9E8660,
         PlayArea = Area,
         PlayerStart = V(-16f, 16f),
         PlayerYaw = 45f,
@@ -36,6 +36,8 @@ internal static class Level08Layout
             new(PropKind.Windmill, V(-6f, 24f)),
             new(PropKind.Rock, V(28f, -4f), 70f),
         ],
+        MovingProps = [new(MovingPropKind.Cart, V(41f, -6f), 0f)],
+        Landmark = new(LandmarkKind.SunflowerField, V(44f, 8f), 90f),
         Pond = new PondSpot(V(-20f, 12f), 4f, 3f),
         Flocks =
         [

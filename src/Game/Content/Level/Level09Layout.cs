@@ -12,7 +12,7 @@ internal static class Level09Layout
         Number = 9,
         Theme = "grey late autumn round the big pond",
         Weather = Weather.Overcast,
-        Grass = 0x7A8E52,
+        Grass = 0x728854,
         Earth = 0x8E7A62,
         PlayArea = Area,
         PlayerStart = V(0f, -24f),
@@ -37,6 +37,8 @@ internal static class Level09Layout
             new(PropKind.Bush, V(14f, 2f)),
             new(PropKind.Bush, V(-16f, 8f)),
         ],
+        MovingProps = [new(MovingPropKind.Cart, V(-8f, 38f), 90f)],
+        Landmark = new(LandmarkKind.Dovecote, V(6f, 40f), 180f),
         Pond = new PondSpot(V(0f, 12f), 7f, 4f),
         Flocks =
         [

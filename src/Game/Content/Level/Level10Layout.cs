@@ -12,8 +12,8 @@ internal static class Level10Layout
         Number = 10,
         Theme = "the whole farm at golden evening, the truck's last run",
         Weather = Weather.GoldenEvening,
-        Grass = 0x7FA04C,
-        Earth = 0xB7885A,
+        Grass = 0x6C9450,
+        Earth = 0x9C7C58,
         PlayArea = Area,
         PlayerStart = V(0f, 6f),
         Yard = new PlayArea(-10f, -4f, 10f, 10f),
@@ -40,6 +40,8 @@ internal static class Level10Layout
             new(PropKind.Bush, V(12f, 2f)),
             new(PropKind.Flowers, V(4f, 12f)),
         ],
+        MovingProps = [new(MovingPropKind.BlownBale, V(8f, -38f), 0f, 2.5f), new(MovingPropKind.Cart, V(16f, -40f), 70f)],
+        Landmark = new(LandmarkKind.GrainBins, V(-4f, -42f)),
         Pond = new PondSpot(V(-20f, 4f), 5f, 3.5f),
         Flocks =
         [

@@ -42,6 +42,12 @@ public sealed record LevelLayout
     /// <summary>The static props.</summary>
     public required IReadOnlyList<PropSpot> Props { get; init; }
 
+    /// <summary>The sight beyond the fence that makes the level known at a glance; out of play, so nothing collides with it.</summary>
+    public LandmarkSpot? Landmark { get; init; }
+
+    /// <summary>Carts, barrels and bales that move, beyond the fence.</summary>
+    public IReadOnlyList<MovingPropSpot> MovingProps { get; init; } = [];
+
     /// <summary>The pond; its surface is tagged "Water".</summary>
     public required PondSpot Pond { get; init; }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace FowlPlay.Game.Content.Level;
 
-/// <summary>The sun, sky and fog of one kind of weather (colours 0xRRGGBB).</summary>
+/// <summary>The sun, sky and fog of one kind of weather (colours 0xRRGGBB), the sun or moon it shows (0: none), and its clouds.</summary>
 public sealed record WeatherLook(
     Vector3 SunDirection,
     uint Sun,
@@ -12,4 +12,8 @@ public sealed record WeatherLook(
     uint Fog,
     float FogStart,
     float FogEnd,
-    bool NeedsFlashlight = false);
+    bool NeedsFlashlight = false,
+    uint SkyDisc = 0,
+    float SkyDiscDegrees = 4f,
+    int Clouds = 0,
+    uint CloudTint = 0xFFFFFF);

@@ -32,17 +32,18 @@ internal static class ControlsPanelBuilder
         var ring = BuildStick(controls);
         var leftBottom = new Vector2(0f, 0f);
         var rightBottom = new Vector2(1f, 0f);
-        var rightMiddle = new Vector2(1f, 0.5f);
+        // The item column hangs from the top right, under the ammo readout, so the readout never hides it.
+        var rightTop = new Vector2(1f, 1f);
         Button(controls, "FireButton", ControlNames.Fire, rightBottom, new(-200f, 210f), 230f, MissionIcons.Target, FireFace);
-        Button(controls, "ZoomButton", ControlNames.Zoom, rightBottom, new(-200f, 450f), 140f, ControlIcons.Zoom);
+        Button(controls, "ZoomButton", ControlNames.Zoom, rightBottom, new(-235f, 450f), 140f, ControlIcons.Zoom);
         Button(controls, "JumpButton", ControlNames.Jump, rightBottom, new(-440f, 130f), 140f, ControlIcons.Jump);
         Button(controls, "ReloadButton", ControlNames.Reload, rightBottom, new(-420f, 350f), 120f, ControlIcons.Reload);
         Button(controls, "CrouchButton", ControlNames.Crouch, rightBottom, new(-650f, 100f), 120f, ControlIcons.Crouch);
         Button(controls, "UseButton", ControlNames.Use, rightBottom, new(-630f, 290f), 110f, ControlIcons.Use);
         Button(controls, "SprintButton", ControlNames.Sprint, leftBottom, new(280f, 600f), 130f, ControlIcons.Sprint);
-        var flashlight = Button(controls, "FlashlightButton", ControlNames.Flashlight, rightMiddle, new(-90f, 280f), 110f, ControlIcons.Flashlight);
-        Button(controls, "NextWeaponButton", ControlNames.NextWeapon, rightMiddle, new(-90f, 140f), 110f, ControlIcons.NextWeapon);
-        Button(controls, "PreviousWeaponButton", ControlNames.PreviousWeapon, rightMiddle, new(-90f, 10f), 110f, ControlIcons.PreviousWeapon);
+        var flashlight = Button(controls, "FlashlightButton", ControlNames.Flashlight, rightTop, new(-90f, -385f), 110f, ControlIcons.Flashlight);
+        Button(controls, "NextWeaponButton", ControlNames.NextWeapon, rightTop, new(-90f, -505f), 110f, ControlIcons.NextWeapon);
+        Button(controls, "PreviousWeaponButton", ControlNames.PreviousWeapon, rightTop, new(-90f, -625f), 110f, ControlIcons.PreviousWeapon);
 
         player.Rig.Player.SceneObject.AddComponent(new FlashLightButtonController { FlashLightButton = flashlight });
         player.Input.joystickBaseChild = ring;

@@ -47,9 +47,13 @@ internal sealed class FarmBuilder(Scene scene)
     {
         Layout = LevelLayouts.Of(level.Number);
         WeatherLooks.Apply(scene.Environment, Layout.Weather);
+        BuildSky();
         var ground = BuildGround();
         var farm = scene.CreateObject("Farm");
-        for (int i = 0; i < Layout.Props.Count; i++) BuildProp(farm, Layout.Props[i], i + 1);
+        var moving = new MovingProps(scene);
+        for (int i = 0; i < Layout.Props.Count; i++) BuildProp(farm, Layout.Props[i], i + 1, moving);
+        for (int i = 0; i < Layout.MovingProps.Count; i++) moving.Build(farm, Layout.MovingProps[i], i + 1);
+        if (Layout.Landmark is { } landmark) BuildLandmark(farm, landmark);
         BuildPond();
         BuildLivestock();
         BuildPlayer(ground);
@@ -63,6 +67,14 @@ internal sealed class FarmBuilder(Scene scene)
     // down again when it comes back by itself); the "cam2" marker closes it straight away.
     private void WatchMarkers(SceneObject camMarker, SceneObject cam2Marker) =>
         Player.Rig.Player.SceneObject.AddComponent(new camchange { cam1 = Fps, cam2 = Cam2, collider1 = camMarker, collider2 = cam2Marker });
+
+    // The clouds, where the weather has them: one baked model far over the farm.
+    private void BuildSky()
+    {
+        var look = WeatherLooks.Of(Layout.Weather);
+        if (look.Clouds == 0) return;
+        Place(null, "Clouds", CloudModel.Sky(look.Clouds, Layout.PlayArea.Center, look.CloudTint, Layout.Number), Vector3.Zero, 0f);
+    }
 
     private SceneObject BuildGround()
     {
@@ -80,14 +92,20 @@ internal sealed class FarmBuilder(Scene scene)
         return ground;
     }
 
-    private void BuildProp(SceneObject farm, PropSpot prop, int index)
+    private void BuildProp(SceneObject farm, PropSpot prop, int index, MovingProps moving)
     {
         var obj = Place(farm, prop.Kind.ToString() + index, FarmPropModels.For(prop), prop.Position, prop.Yaw);
+        if (prop.Kind == PropKind.Windmill) moving.Windmill(obj);
         if (!PropFootprints.Blocks(prop.Kind)) return;
         var footprint = prop.Footprint;
         var box = obj.AddComponent<BoxCollider>();
         box.Size = new Vector3(footprint.HalfSize.X * 2f, footprint.Height, footprint.HalfSize.Y * 2f);
         box.Center = new Vector3(0f, footprint.Height * 0.5f, 0f);
+    }
+
+    private void BuildLandmark(SceneObject farm, LandmarkSpot landmark)
+    {
+        var obj = Place(farm, "Landmark" + landmark.Kind, Landmarks.ModelOf(landmark.Kind), landmark.Position, landmark.Yaw);
     }
 
     // The pond's model is stretched to the layout's oval; its "Water" surface is a low box that
@@ -111,8 +129,12 @@ internal sealed class FarmBuilder(Scene scene)
     private void BuildLivestock()
     {
         Cow = Animal("cow", FarmKits.Cow, Layout.Paddock, 30f);
+        BlobShadows.Under(Cow, 0.75f, 1.4f);
         Pig = Animal("pig", FarmKits.Pig, Layout.Paddock + new Vector3(2.5f, 0f, 3f), 200f);
+        BlobShadows.Under(Pig, 0.55f, 0.85f);
         Goat = Animal("goat", FarmKits.GoatIdle, Layout.Paddock + new Vector3(-1.5f, 0f, -3.5f), 120f);
+        BlobShadows.Under(Goat, 0.45f, 0.75f);
+
     }
 
     private SceneObject Animal(string name, FarmKit kit, Vector3 position, float yaw)
@@ -131,6 +153,7 @@ internal sealed class FarmBuilder(Scene scene)
         var root = Player.Rig.Player.SceneObject.Transform;
         root.Position = Layout.PlayerStart;
         root.Rotation = Yaw(Layout.PlayerYaw);
+        BlobShadows.Under(Player.Rig.Player.SceneObject, 0.45f, 0.45f, 3f);
         Player.Rig.Look.Yaw = Layout.PlayerYaw;
         Fps = Player.Fps;
         FpsMainCam = Player.FpsMainCam;

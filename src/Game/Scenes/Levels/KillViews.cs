@@ -13,10 +13,10 @@ namespace FowlPlay.Game.Scenes.Levels;
 internal static class KillViews
 {
     /// <summary>
-    /// Under the pause button and clear of the touch buttons down the right edge, above the line of
-    /// sight; 16:9 in a 16:9 window.
+    /// Right of the line of sight, below the quota banner and the ammo readout, left of the item buttons
+    /// and above the fire cluster, from 4:3 to 16:9 windows; 16:9 in a 16:9 window.
     /// </summary>
-    public static readonly Rect Corner = new(0.62f, 0.53f, 0.28f, 0.28f);
+    public static readonly Rect Corner = new(0.58f, 0.395f, 0.23f, 0.23f);
 
     /// <summary>Makes both views insets; the kill view follows kills seen from <paramref name="viewer"/>.</summary>
     public static void Inset(SceneObject cam, SceneObject cam2, Transform viewer)

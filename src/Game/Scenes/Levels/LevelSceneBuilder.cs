@@ -3,21 +3,20 @@ using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Content.Sounds;
 using FowlPlay.Game.Mission;
-
 using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Scenes.Levels;
 
 /// <summary>Builds a level scene "Level1" … "Level10" from its row of the level table.</summary>
-public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = null) : ISceneBuilder
+public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = null, FrameRateSetting? frameRate = null) : ISceneBuilder
 {
     private readonly ILevelRecords _records = records ?? new MemoryLevelRecords();
 
     /// <summary>The ten level builders, level 1 first, in scene-list order, keeping their bests in memory.</summary>
     public static IEnumerable<LevelSceneBuilder> All => For(new MemoryLevelRecords());
 
-    /// <summary>The ten level builders keeping their bests in <paramref name="records"/>.</summary>
-    public static IEnumerable<LevelSceneBuilder> For(ILevelRecords records) => LevelTable.All.Select(row => new LevelSceneBuilder(row, records));
+    /// <summary>The ten level builders keeping their bests in <paramref name="records"/>, showing the frame-rate window when <paramref name="frameRate"/> says so at load.</summary>
+    public static IEnumerable<LevelSceneBuilder> For(ILevelRecords records, FrameRateSetting? frameRate = null) => LevelTable.All.Select(row => new LevelSceneBuilder(row, records, frameRate));
 
     /// <inheritdoc />
     public string Name => level.SceneName;
@@ -72,5 +71,9 @@ public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = 
 
         host.AddComponent<MissionPointer>().Screens =
             [controller.message, controller.message2, controller.PauseCanvas, controller.MissionCompleteCanvas, controller.MissionFailCanvas];
+
+        var overlay = scene.CreateObject("FPS");
+        overlay.AddComponent<FPS>();
+        overlay.SetActive(frameRate?.Shown == true);
     }
 }

@@ -9,7 +9,7 @@ namespace FowlPlay.Game.Scenes.Levels;
 /// <summary>
 /// Beside the mission-failed panel, for a player who is stuck: a lock button that opens the next level
 /// in the menu after a video (it marks this level cleared). Each time the screen opens, the card hides
-/// if this level is cleared already.
+/// if this level is cleared already, and it hides while the complete screen is up.
 /// </summary>
 internal static class SkipLevelOffer
 {
@@ -27,5 +27,8 @@ internal static class SkipLevelOffer
         // Set here too, because the screen can open in the frame before the button's own start takes it.
         button.btn = parts.Button;
         controller.MissionFailCanvas.AddComponent<WhenShown>().Shown = () => button.LevelBtn(level.Number);
+        // A mission completed through the failed screen's video opens the complete screen over it: the
+        // card would stand beside that screen, offering to skip a level already completed.
+        controller.MissionCompleteCanvas.AddComponent<WhenShown>().Shown = () => group.SetActive(false);
     }
 }

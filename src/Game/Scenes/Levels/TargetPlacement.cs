@@ -83,6 +83,8 @@ internal sealed class TargetPlacement(Scene scene, LevelLayout layout, LevelData
             // The animator sits on the target's own object, where the walker components fetch it.
             kit.Attach(walker);
             var model = scene.CreateObject("Bottelsss", walker);
+            if (goat) BlobShadows.Under(walker, 0.45f, 0.75f);
+            else BlobShadows.Under(walker, 0.3f, 0.4f);
             _walkers.Add(new PlacedWalker(walker, group, model));
             wiring.Walker(walker, group, model);
         }
@@ -102,6 +104,8 @@ internal sealed class TargetPlacement(Scene scene, LevelLayout layout, LevelData
             crow.AddComponent(new SphereCollider { Radius = 0.4f, Center = new Vector3(0f, 0.15f, 0f) });
             crow.AddComponent(new WaypointPathMover { Speed = flight.Speed, PathObject = group, BankAngle = 20f, BobHeight = 0.25f });
             FarmKits.Crow.Attach(crow);
+            // Faint under a crow in flight, darker as a shot one falls.
+            BlobShadows.Under(crow, 0.35f, 0.35f, 9f);
             var model = scene.CreateObject("Bottelsss", crow);
             _crows.Add(crow);
             wiring.Crow(crow, group, model);
@@ -119,6 +123,8 @@ internal sealed class TargetPlacement(Scene scene, LevelLayout layout, LevelData
         Truck.AddComponent(new MeshCollider { Mesh = hull });
         Truck.AddComponent<NavigationObstacle>();
         var pose = FarmKits.Truck.Attach(Truck);
+        BlobShadows.Under(Truck, 1.4f, 2.9f);
+
         pose.Enabled = false;
         // The drive: the route flown at the layout's speed, off until the truck is started.
         var drive = Truck.AddComponent(new WaypointPathMover { Speed = route.Speed, PathObject = group, TurnSpeed = 60f });
@@ -168,6 +174,7 @@ internal sealed class TargetPlacement(Scene scene, LevelLayout layout, LevelData
         var renderer = dog.GetComponent<MeshRenderer>()!;
         renderer.Tint = Color32.FromRgb(0x6A4A32);
         dog.Transform.LocalScale = new Vector3(0.75f);
+        BlobShadows.Under(dog, 0.45f, 0.75f);
         wiring.Chaser(dog, pose);
     }
 

@@ -27,6 +27,7 @@ internal static class WeaponPanelBuilder
         var row = MissionUi.Panel(hud, nameof(WeaponPanel), new Vector2(40f, -182f), new Vector2(340f, 124f), new Vector2(0f, 1f));
         var panel = row.AddComponent<WeaponPanel>();
         panel.weapons = weapons;
+        var faces = new UiImage[weapons.Count];
         for (int i = 0; i < weapons.Count; i++)
         {
             string name = weapons[i].Name;
@@ -34,8 +35,17 @@ internal static class WeaponPanelBuilder
             var button = MissionUi.Button(row, name + "Button", null, PictureOf(name), ButtonRole.Secondary, new Vector2(x, 0f), () => panel.WeaponChangeNow(name), ButtonSize);
             button.Icon!.Rect.SizeDelta = new Vector2(ButtonSize.X - 18f, (ButtonSize.X - 18f) * 0.44f);
             button.Icon.Color = Color32.White;
+            faces[i] = button.Face;
             MissionUi.Picture(button.Face.SceneObject, name + "Button.Video", MissionIcons.Video, new Vector2(ButtonSize.X * 0.5f - 20f, ButtonSize.Y * 0.5f - 24f), new Vector2(30f), MissionUi.TextColor);
         }
+        row.AddComponent(new HeldWeaponMark
+        {
+            Weapons = [.. weapons],
+            Faces = faces,
+            HeldColor = MissionUi.Good,
+            OtherColor = MissionUi.Theme.RoleColor(ButtonRole.Secondary),
+            RingColor = MissionUi.Light,
+        });
         BuildPickUpButton(hud, controller.fps);
     }
 

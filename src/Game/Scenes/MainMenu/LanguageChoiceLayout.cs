@@ -28,6 +28,9 @@ internal static class LanguageChoiceLayout
         option.Face = parts.Face;
         option.ChosenColor = theme.RoleColor(ButtonRole.Good);
         option.OtherColor = parts.Face.Color;
+        option.Label = parts.Label;
+        option.ChosenTextColor = theme.RoleText(ButtonRole.Good);
+        option.OtherTextColor = theme.RoleText(ButtonRole.Secondary);
         option.Chosen = menu.LanguageChosen;
         parts.Button.AddListener(menu.Clicks.Play);
         parts.Button.AddListener(option.Choose);

@@ -98,10 +98,11 @@ internal static class LevelSelectionLayout
         for (int i = 0; i < 3; i++)
         {
             stars[i] = Elements.Image(group, "Level" + n + "RecordStar" + (i + 1), new Vector2(34f), Levels.MissionIcons.Star, FarmPalette.Highlight);
-            stars[i].Rect.AnchoredPosition = new Vector2(-78f + i * 34f, 0f);
+            stars[i].Rect.AnchoredPosition = new Vector2(-70f + i * 34f, 0f);
         }
         var time = Label.Create(group, "Level" + n + "BestTime", menu.Theme, "-", new Vector2(100f, 40f), 32f, FarmPalette.Brown, TextAnchor.MiddleLeft);
-        time.Rect.AnchoredPosition = new Vector2(52f, 0f);
+        // A gap after the third star; "1:32" ends well inside the tile's pitch.
+        time.Rect.AnchoredPosition = new Vector2(74f, 0f);
         time.Wrap = false;
         var record = tile.AddComponent<LevelTileRecord>();
         record.Level = n;

@@ -8,7 +8,7 @@ using FowlPlay.Game.Menu;
 namespace FowlPlay.Game.Scenes.MainMenu;
 
 /// <summary>What the main menu's layouts share while the scene is built: the controller, the theme and the levels' bests.</summary>
-internal sealed class MenuContext(MenuController controller, MenuClickSound clicks, Action<string>? languageChosen = null, Mission.ILevelRecords? records = null)
+internal sealed class MenuContext(MenuController controller, MenuClickSound clicks, Action<string>? languageChosen = null, Mission.ILevelRecords? records = null, Shared.FrameRateSetting? frameRate = null)
 {
     /// <summary>The levels' bests that the level tiles show.</summary>
     public Mission.ILevelRecords Records { get; } = records ?? new Mission.MemoryLevelRecords();
@@ -19,6 +19,9 @@ internal sealed class MenuContext(MenuController controller, MenuClickSound clic
 
     /// <summary>Told the language a player picks in the settings; null when nobody remembers it.</summary>
     public Action<string>? LanguageChosen { get; } = languageChosen;
+
+    /// <summary>The frame-rate window's switch; null when the settings offer none.</summary>
+    public Shared.FrameRateSetting? FrameRate { get; } = frameRate;
 
     public Theme Theme { get; } = FarmTheme.Value;
 

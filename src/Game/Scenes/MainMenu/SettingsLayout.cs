@@ -43,6 +43,7 @@ internal static class SettingsLayout
         }
 
         VolumeLayout.Build(panel.Root, theme, new Vector2(480f, 205f));
+        if (menu.FrameRate is { } frameRate) FrameRateLayout.Build(menu, panel.Root, frameRate, new Vector2(480f, -190f));
 
         menu.OperationButton(panel.Root, nameof(MenuController.SettingClose), "Done", ButtonRole.Good, new Vector2(380f, 116f), new Vector2(0f, -370f), Icons.Check).Key("settings_done");
 
