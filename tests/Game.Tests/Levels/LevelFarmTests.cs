@@ -20,6 +20,8 @@ public sealed class LevelFarmTests(ITestOutputHelper output)
 
     private static readonly HashSet<string> Animals = ["Chicken", "ChickenRunner", "Goat", "Crow"];
 
+    public static TheoryData<int> EveryLevel => [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
+
     [Theory]
     [InlineData(1, 6, 0, 0, 2)]
     [InlineData(2, 10, 10, 0, 3)]
@@ -47,16 +49,7 @@ public sealed class LevelFarmTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
+    [MemberData(nameof(EveryLevel))]
     public void The_pond_surface_is_tagged_Water_and_solid_to_shots(int number)
     {
         var game = new MissionFixture();
@@ -71,16 +64,7 @@ public sealed class LevelFarmTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
+    [MemberData(nameof(EveryLevel))]
     public void The_navigation_grid_reaches_every_waypoint_from_its_walkers_spawn(int number)
     {
         var game = new MissionFixture();
@@ -111,16 +95,7 @@ public sealed class LevelFarmTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
+    [MemberData(nameof(EveryLevel))]
     public void The_farm_stays_within_the_drawing_budget(int number)
     {
         var game = new MissionFixture();
