@@ -30,10 +30,12 @@ public sealed class RaylibPlatform : IWindowPlatform
         // The pictures are first drawn after the window is open, so painting them while it opens is soon
         // enough and leaves the workers to the settings and the font before.
         if (request.PaintGamePictures) SpriteCache.PaintAhead(GamePictures.All);
-        var window = new GameWindow(request.Settings, _font);
+        // Hidden until the engine is there: a run that stops before (a refused store) never shows a window.
+        var window = new GameWindow(request.Settings, _font, hidden: true);
         try
         {
             var bound = engine();
+            window.Show();
             var display = new DisplaySync(window, bound.Preferences, request.PaceToDisplay);
             display.Apply();
             return new RaylibWindow(bound, window, display, request.HostTakesBack);
