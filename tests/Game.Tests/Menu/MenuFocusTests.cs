@@ -10,8 +10,11 @@ public class MenuFocusTests
     [Theory]
     [InlineData("Down", "Loding")]
     [InlineData("Down Down Down", "Loding Setting QuitBtn")]
-    // Up from Play finds only the service buttons at the top right.
-    [InlineData("Down Down Up Up", "Loding Setting Loding ServiceEXIT")]
+    // Nothing lies above Play, so the focus stays rather than leaping to a corner.
+    [InlineData("Down Down Up Up", "Loding Setting Loding Loding")]
+    // The corners are a row away: Quit is level with More, Share sits under the service column.
+    [InlineData("Down Down Down Right Right Up Up", "Loding Setting QuitBtn MoreBtn ShareBtn ServiceEXIT ServiceYINSI")]
+    [InlineData("Down Down Down Left Left", "Loding Setting QuitBtn soundButton musicButton")]
     [InlineData("Return Left", "Loding QuickPlayBtn")]
     [InlineData("Space Down Down Right", "Loding Setting QuitBtn MoreBtn")]
     // Reading order: Quick play sits left of Play on the same row, Settings below.
@@ -28,6 +31,25 @@ public class MenuFocusTests
         });
 
         Assert.Equal(focused, string.Join(' ', seen));
+    }
+
+    // Right from Play, by the channel's service column: the five-button column reaches down level with
+    // Play; the short one stops far above, and More lies far below, so the focus stays.
+    [Theory]
+    [InlineData("overseas", 1280, 720, "Loding")]
+    [InlineData("overseas", 1024, 768, "Loding")]
+    [InlineData("hw", 1280, 720, "ServiceEXIT")]
+    public void Right_from_play_takes_a_button_level_with_it_or_stays(string channel, int width, int height, string focused)
+    {
+        using var game = new GameHarness(new RecordingHost { Channel = channel, Reward = true });
+        game.Engine.Feed.ScreenWidth = width;
+        game.Engine.Feed.ScreenHeight = height;
+        game.AtMenu();
+
+        Press(game, "Down");
+        Press(game, "Right");
+
+        Assert.Equal(focused, game.Engine.Ui.Focus.Focused?.SceneObject.Name);
     }
 
     // Keys on a fresh main menu, one frame of rest after each, and the focused button after each:
