@@ -155,6 +155,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             foreach (string line in problems) Problem(line);
             PutTogether(saved);
             _engine!.Boot();
+            // The menu's first load, in the first frame, then finds its code ready: about 10 ms off that frame.
+            if (configure is null) _engine.Scenes.Rehearse(FowlPlayGame.MenuScene);
         });
         try
         {
