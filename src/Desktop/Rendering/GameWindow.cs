@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
     private readonly InterfaceRenderer _interface = new();
     private readonly DrawList _drawList = new();
     private readonly Painter2D _painter;
+    private readonly Platform.LoadTidy _tidy = new();
     private GameEngine? _lastEngine;
     private readonly bool _fullscreen;
     private int _windowedWidth, _windowedHeight;
@@ -113,6 +114,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Render(engine);
         Raylib.EndDrawing();
+        _tidy.EndFrame(engine.Scenes.Active);
     }
 
     /// <summary>Writes the last drawn frame to a PNG file.</summary>
