@@ -34,7 +34,7 @@ public sealed class RaylibPlatform : IWindowPlatform
     {
         // The pictures are first drawn after the window is open, so painting them while it opens is soon
         // enough and leaves the workers to the font and the store before. The menu shows an age badge at once.
-        if (request.PaintGamePictures) SpriteCache.PaintAhead([.. GamePictures.All, AgeBadges.Plain, .. AgeBadges.ByAge.Values]);
+        if (request.PaintGamePictures) SpriteCache.PaintAhead(() => [.. GamePictures.All, AgeBadges.Plain, .. AgeBadges.ByAge.Values]);
         // Hidden until the engine is there: a run that stops before (a refused store) never shows a window.
         var window = new GameWindow(request.Settings, _font, hidden: true);
         try

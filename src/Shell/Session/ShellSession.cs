@@ -143,8 +143,6 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         // here: a worker's start would only add to the wait, and work beside the read slows it.
         var problems = new List<string>();
         var saved = DesktopSettingsFile.Load(options.SettingsPath, problems.Add);
-        // Made before the game is put together, since the window's tracker saves it too.
-        _frameRate = new FrameRateSetting(saved?.ShowFrameRate == true, options.ShowFrameRate);
         platform.Prepare();
         // The window takes the longest to open. Meanwhile a worker locks and opens the store, then puts
         // the game together and boots it; the window shows only once it has that engine, so a refused
@@ -153,6 +151,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         {
             OpenStore();
             foreach (string line in problems) Problem(line);
+            // Made before the game is put together, since the window's tracker saves it too.
+            _frameRate = new FrameRateSetting(saved?.ShowFrameRate == true, options.ShowFrameRate);
             PutTogether(saved);
             _engine!.Boot();
             // The menu's first load, in the first frame, then finds its code ready: about 10 ms off that frame.
