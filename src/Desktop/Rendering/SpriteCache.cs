@@ -18,7 +18,7 @@ public sealed unsafe class SpriteCache : IDisposable
         for (int i = 0; i < sprites.Count; i++)
         {
             var sprite = sprites[i];
-            Task.Run(() => sprite.Pixels);
+            Task.Run(sprite.PaintAhead);
         }
     }
 
@@ -33,6 +33,8 @@ public sealed unsafe class SpriteCache : IDisposable
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         _textures.Add(sprite.Id, texture);
+        // The texture holds the picture now (in RAM, under a software renderer); a second copy would only take room.
+        sprite.ReleasePixels();
         return texture;
     }
 
