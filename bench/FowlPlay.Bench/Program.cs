@@ -14,6 +14,8 @@ public static class Program
     /// <summary>Runs the named benchmarks, or all headless ones.</summary>
     public static int Main(string[] args)
     {
+        // As the game starts (see src/Desktop/Program.cs), so the benchmarks measure its memory.
+        FowlPlay.Desktop.Platform.NativeHeap.Configure();
         string which = args.Length > 0 ? args[0] : "engine";
         switch (which)
         {

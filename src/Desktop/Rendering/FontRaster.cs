@@ -55,6 +55,10 @@ public sealed unsafe class FontRaster
 
         Rectangle* recs = null;
         Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, size, Padding, 0);
+        // The packer sizes the atlas square and fills it from the top; the empty rows below would only hold
+        // memory, in RAM here and again in the texture.
+        int height = UsedHeight(new ReadOnlySpan<Rectangle>(recs, count), atlas.Height);
+        if (height < atlas.Height) Raylib.ImageCrop(&atlas, new Rectangle(0, 0, atlas.Width, height));
         // Mipmaps keep small text from shimmering when the glyphs are shrunk a lot. Made here, not by the GPU:
         // llvmpipe takes about 100 ms to make them for this atlas.
         Raylib.ImageMipmaps(&atlas);
@@ -65,5 +69,18 @@ public sealed unsafe class FontRaster
             glyphs[i].Image = default;
         }
         return new FontRaster(size, glyphs, recs, count, atlas);
+    }
+
+    /// <summary>
+    /// The rows the glyphs fill, padding included, rounded up to a power of two so each mipmap level keeps
+    /// the same pixels it had in the square atlas.
+    /// </summary>
+    internal static int UsedHeight(ReadOnlySpan<Rectangle> recs, int atlasHeight)
+    {
+        int bottom = 1;
+        foreach (var rec in recs) bottom = Math.Max(bottom, (int)MathF.Ceiling(rec.Y + rec.Height) + Padding);
+        int height = 1;
+        while (height < bottom) height *= 2;
+        return Math.Min(height, atlasHeight);
     }
 }

@@ -22,9 +22,11 @@ public sealed class GameWindow : IDisposable
     private readonly InterfaceRenderer _interface = new();
     private readonly DrawList _drawList = new();
     private readonly Painter2D _painter;
+    private readonly Platform.LoadTidy _tidy = new();
     private GameEngine? _lastEngine;
+    private readonly bool _fullscreen;
     private int _windowedWidth, _windowedHeight;
-    private bool _disposed;
+    private bool _shown, _disposed;
 
     /// <summary>Opens the window (resizable) and loads the font and shader.</summary>
     public GameWindow(WindowSettings settings)
@@ -34,12 +36,14 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Opens the window with a font atlas whose rasterising began earlier (see <see cref="FontRaster.StartAsync"/>);
-    /// without one it starts rasterising now, while the window opens.
+    /// without one it starts rasterising now, while the window opens. With <paramref name="hidden"/> the
+    /// window stays unseen until <see cref="Show"/>.
     /// </summary>
-    public GameWindow(WindowSettings settings, Task<FontRaster>? font)
+    public GameWindow(WindowSettings settings, Task<FontRaster>? font, bool hidden = false)
     {
         font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
         var flags = ConfigFlags.ResizableWindow;
+        if (hidden) flags |= ConfigFlags.HiddenWindow;
         if (settings.Vsync) flags |= ConfigFlags.VSyncHint;
         if (settings.Msaa) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -54,7 +58,17 @@ public sealed class GameWindow : IDisposable
         _font = new FontAtlas(font.GetAwaiter().GetResult());
         _scene = new SceneRenderer();
         _painter = new Painter2D(_font);
-        if (settings.Fullscreen) ToggleFullscreen();
+        _fullscreen = settings.Fullscreen;
+        if (!hidden) Show();
+    }
+
+    /// <summary>Shows a window opened hidden, full screen when it was asked for; nothing when it shows already.</summary>
+    public void Show()
+    {
+        if (_shown) return;
+        _shown = true;
+        if (Raylib.IsWindowState(ConfigFlags.HiddenWindow)) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (_fullscreen) ToggleFullscreen();
     }
 
     /// <summary>True once the window's close button was pressed.</summary>
@@ -100,6 +114,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Render(engine);
         Raylib.EndDrawing();
+        _tidy.EndFrame(engine.Scenes.Active);
     }
 
     /// <summary>Writes the last drawn frame to a PNG file.</summary>

@@ -24,6 +24,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly SeeThroughQueue _seeThrough = new();
     private readonly SeeThroughQueue _glow = new();
     private readonly List<MeshRenderer> _foreground = new(16);
+    private readonly List<(int First, int Count)> _runs = new(64);
     private readonly LightSet _lights = new();
     private readonly ShadowPass _shadows = new();
     private Frustum _frustum;
@@ -154,6 +155,8 @@ public sealed class SceneRenderer : IDisposable
         for (int i = 0; i < parts.Length; i++)
         {
             var part = parts[i];
+            // Cut up the first time it is met, seen or not, so a view that first sees it later allocates nothing.
+            _ = MeshClusters.Of(part.Mesh);
             Matrix4x4 world = PartPlacement.World(part, poses, i, objectWorld);
             var bounds = part.Mesh.Bounds;
             Frustum.BoundingSphere(bounds.Min, bounds.Max, world, out var center, out float radius);
@@ -231,10 +234,25 @@ public sealed class SceneRenderer : IDisposable
         // A mirroring matrix turns the winding round, so the other side faces the camera.
         bool mirrored = world.GetDeterminant() < 0f;
         if (mirrored) Rlgl.SetCullFace(0);
-        _shader.Draw(mesh, world, _viewProjection, color);
+        _shader.Place(mesh, world, _viewProjection, color);
+        // A large mesh sends only the stretches of it that the view can see, in its own order.
+        if (MeshClusters.Of(data) is { } clusters)
+        {
+            stats.ClusterTrianglesCulled += clusters.VisibleRuns(_frustum, world, _runs);
+            foreach (var (first, count) in _runs)
+            {
+                _shader.DrawTriangles(first, count);
+                stats.Draws++;
+                stats.Triangles += count;
+            }
+        }
+        else
+        {
+            _shader.DrawTriangles(0, data.TriangleCount);
+            stats.Draws++;
+            stats.Triangles += data.TriangleCount;
+        }
         if (mirrored) Rlgl.SetCullFace(1);
-        stats.Draws++;
-        stats.Triangles += data.TriangleCount;
     }
 
     // A light rim round a dark line, so the inset reads as a picture over the view on sky and grass alike.

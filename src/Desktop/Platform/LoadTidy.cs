@@ -1,0 +1,32 @@
+using FowlPlay.Engine.Scenes;
+
+namespace FowlPlay.Desktop.Platform;
+
+/// <summary>
+/// Hands the native memory a scene load freed back to the system once the new scene has drawn for a
+/// moment (its textures, meshes and shaders made), so the next scene does not start on top of it.
+/// </summary>
+public sealed class LoadTidy
+{
+    /// <summary>Frames a new scene draws before the tidy: its first sights are made by then.</summary>
+    public const int FramesAfterLoad = 30;
+
+    private Scene? _scene;
+    private int _framesDrawn;
+
+    /// <summary>Times the native heap was trimmed.</summary>
+    public int Trims { get; private set; }
+
+    /// <summary>Counts a drawn frame of <paramref name="active"/>; trims once, <see cref="FramesAfterLoad"/> frames after it became the active scene.</summary>
+    public void EndFrame(Scene active)
+    {
+        if (!ReferenceEquals(active, _scene))
+        {
+            _scene = active;
+            _framesDrawn = 0;
+        }
+        if (++_framesDrawn != FramesAfterLoad) return;
+        NativeHeap.Trim();
+        Trims++;
+    }
+}
