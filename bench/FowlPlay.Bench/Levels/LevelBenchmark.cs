@@ -198,13 +198,13 @@ public static class LevelBenchmark
         Console.WriteLine(Invariant($"  {name} fps median {1000 / all.Median:0.0}  frame ms median {all.Median:0.000}  p99 {all.P99:0.000}  max {all.Max:0.000}  triangles {last.Triangles}  draws {last.Draws} (last frame); {frames.InPlay} of {frames.Count} frames in play"));
         Console.WriteLine(Invariant($"    of which the engine step: median {all.StepMedian:0.000}  p99 {all.StepP99:0.000}; managed bytes per frame {frames.BytesPerFrame:0.0} (budget 0), gen0 collections {frames.Collections}"));
         if (kills) Console.WriteLine(Invariant($"    its first second, with the first kill, before the measured frames: slowest frame {frames.WarmupSlowestMs:0.000} ms, managed bytes {frames.WarmupBytes}"));
-        Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {all.CpuMedian:0.000}  p99 {all.CpuP99:0.000} ({all.CpuP99 / all.CpuMedian:0.00} × median)"));
+        Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {all.CpuMedian:0.000}  p99 {all.CpuP99:0.000} ({all.CpuP99 / all.CpuMedian:0.00} × median); main thread's (step, draw calls, llvmpipe's vertex work): median {all.MainCpuMedian:0.000}  p99 {all.MainCpuP99:0.000}"));
     }
 
     private static void WriteFrameLog(string path, params (string Name, DrawnFrames Frames)[] phases)
     {
         using var writer = new StreamWriter(path);
-        writer.WriteLine("phase,frame,ms,step_ms,cpu_ms,triangles,insets,in_play,step_bytes,draw_bytes");
+        writer.WriteLine("phase,frame,ms,step_ms,cpu_ms,main_cpu_ms,triangles,insets,in_play,step_bytes,draw_bytes");
         foreach (var (name, frames) in phases) frames.WriteCsv(writer, name);
     }
 
@@ -292,6 +292,7 @@ public static class LevelBenchmark
                 collections = GC.CollectionCount(0);
             }
             double cpuBefore = ThreadClock.ProcessMilliseconds();
+            double mainBefore = ThreadClock.Milliseconds();
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             engine.Feed.ScreenWidth = window.Width;
@@ -309,7 +310,7 @@ public static class LevelBenchmark
                 samples.WarmupBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
                 continue;
             }
-            samples.Add(clock.Elapsed.TotalMilliseconds, stepped, ThreadClock.ProcessMilliseconds() - cpuBefore, window.Stats.Triangles, window.Stats.Insets, !GUIControls.IsChecked, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesStepped);
+            samples.Add(clock.Elapsed.TotalMilliseconds, stepped, ThreadClock.ProcessMilliseconds() - cpuBefore, ThreadClock.Milliseconds() - mainBefore, window.Stats.Triangles, window.Stats.Insets, !GUIControls.IsChecked, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesStepped);
         }
         samples.BytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
         samples.Collections = GC.CollectionCount(0) - collections;

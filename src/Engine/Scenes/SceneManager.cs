@@ -145,7 +145,6 @@ public sealed class SceneManager
         }
     }
 
-    /// <summary>Loads the requested scene, if any; called by the engine at the end of a frame.</summary>
     /// <summary>
     /// Builds the named scene once into a scene that is never loaded and is dropped at once, so that its
     /// first real load finds the code ready (its types loaded, its methods compiled). Nothing of it wakes,
@@ -166,6 +165,7 @@ public sealed class SceneManager
         }
     }
 
+    /// <summary>Loads the requested scene, if any; called by the engine at the end of a frame.</summary>
     internal void ApplyPendingLoad()
     {
         if (_requestedIndex < 0) return;

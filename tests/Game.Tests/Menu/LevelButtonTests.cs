@@ -143,6 +143,27 @@ public class LevelButtonTests
         Assert.True(game.Active("SkipLevelDone"));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(1280, 1024)]
+    public void The_stuck_card_stands_beside_the_failed_panel_inside_the_window(int width, int height)
+    {
+        var game = new FowlPlay.Game.Tests.Mission.MissionFixture();
+        game.Engine.Feed.ScreenWidth = width;
+        game.Engine.Feed.ScreenHeight = height;
+        game.PlayLevel(1);
+        game.Wait(game.Controller.gameTime + 1f);
+
+        var panel = game.Object("FailPanel").GetComponent<FowlPlay.Engine.Interface.UiRect>()!.ScreenRect;
+        var card = game.Object("SkipLevelGroup").GetComponent<FowlPlay.Engine.Interface.UiRect>()!.ScreenRect;
+        Assert.True(game.Active("SkipLevelGroup"));
+        Assert.True(card.X > panel.XMax, $"The card {card} lies over the panel {panel}.");
+        Assert.True(panel.X >= 0f && card.XMax <= width, $"Panel {panel} or card {card} leaves the {width} wide window.");
+    }
+
     [Fact]
     public void The_last_level_offers_no_video_to_open_a_next_level()
     {

@@ -131,6 +131,10 @@ public sealed class ResultsTests
 
         Assert.True(game.Active("MissionCompleteCanvas"));
         Assert.False(game.Active("SkipLevelGroup"));
+        // The failed panel, still up beneath, stays wholly behind the complete panel.
+        var fail = game.Object("FailPanel").GetComponent<FowlPlay.Engine.Interface.UiRect>()!.ScreenRect;
+        var complete = game.Object("CompletePanel").GetComponent<FowlPlay.Engine.Interface.UiRect>()!.ScreenRect;
+        Assert.True(fail.X >= complete.X && fail.XMax <= complete.XMax, $"{fail} shows beside {complete}.");
         foreach (var figure in new[] { "CompleteStar1", "CompleteStar2", "CompleteStar3", "ResultTimeLeft", "ResultTimeLeftCaption", "ResultKills", "ResultKillsCaption", "ResultAccuracy", "ResultAccuracyCaption", "NewBest" })
             Assert.False(game.Active(figure), figure);
         Assert.True(game.Active("CompletedByVideo"));

@@ -63,16 +63,27 @@ public sealed class KillEffectPoolTests
         Assert.All(shown, copy => Assert.True(copy.ActiveInHierarchy));
     }
 
-    [Fact]
-    public void A_hen_kill_in_play_allocates_nothing_once_the_level_is_loaded()
+    [Theory]
+    [InlineData("ch_walk")]
+    [InlineData("crow")]
+    public void A_kill_in_play_allocates_nothing_once_the_level_is_loaded(string tag)
     {
         var play = new LevelPlay(10);
-        var hens = new Queue<bottel>(play.Game.Engine.Scenes.FindAllWithTag("ch_walk").Select(t => t.GetComponent<bottel>()!));
+        var targets = new Queue<bottel>(play.Game.Engine.Scenes.FindAllWithTag(tag).Select(t => t.GetComponent<bottel>()!));
         play.Frames(60);
         // The first kill runs the kill's code for the first time; the effects were made with the level.
-        hens.Dequeue().DandS();
+        Kill(play, targets.Dequeue());
         play.Frames(5);
-        Assert.Equal(0, AllocationMeter.Quietest(3, () => hens.Dequeue().DandS()));
+        var killed = new Queue<bottel>();
+        Assert.Equal(0, AllocationMeter.Quietest(3, () =>
+        {
+            var target = targets.Dequeue();
+            if (tag == "crow") target.CrowDead();
+            else target.DandS();
+            killed.Enqueue(target);
+        }));
+        // A fallen crow is frozen where it lies a second later; that allocates nothing either.
+        if (tag == "crow") Assert.Equal(0, AllocationMeter.Quietest(3, () => killed.Dequeue().RBKinematic()));
     }
 
     private static SceneObject Kill(LevelPlay play, bottel target)

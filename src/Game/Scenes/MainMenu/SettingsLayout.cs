@@ -20,6 +20,8 @@ internal static class SettingsLayout
         ("Sprint", "Shift"),
         ("Flashlight", "F"),
         ("Back / pause", "Esc"),
+        ("Use / drop weapon", "E / G"),
+        ("Switch weapon", "Mouse wheel"),
     ];
 
     public static void Build(MenuContext menu, SceneObject canvas)
@@ -35,10 +37,10 @@ internal static class SettingsLayout
 
         for (int i = 0; i < Controls.Length; i++)
         {
-            float y = 140f - i * 56f;
-            var action = Label.Create(panel.Root, "ControlAction" + i, theme, Controls[i].Action, new Vector2(380f, 56f), theme.BodySize, theme.Text, TextAnchor.MiddleRight).Key("control_action_" + (i + 1));
+            float y = 150f - i * 48f;
+            var action = Label.Create(panel.Root, "ControlAction" + i, theme, Controls[i].Action, new Vector2(380f, 48f), theme.BodySize, theme.Text, TextAnchor.MiddleRight).Key("control_action_" + (i + 1));
             action.Rect.AnchoredPosition = new Vector2(-550f, y);
-            var keys = Label.Create(panel.Root, "ControlKeys" + i, theme, Controls[i].Keys, new Vector2(520f, 56f), theme.BodySize, theme.MutedText, TextAnchor.MiddleLeft).Key("control_keys_" + (i + 1));
+            var keys = Label.Create(panel.Root, "ControlKeys" + i, theme, Controls[i].Keys, new Vector2(520f, 48f), theme.BodySize, theme.MutedText, TextAnchor.MiddleLeft).Key("control_keys_" + (i + 1));
             keys.Rect.AnchoredPosition = new Vector2(-70f, y);
         }
 
@@ -49,8 +51,8 @@ internal static class SettingsLayout
 
         // The player's controls and view open over this panel and close back to it.
         SceneObject? player = null;
-        var open = Button.Create(panel.Root, "PlayerSettingsOpen", theme, "Controls and display", ButtonRole.Primary, new Vector2(500f, 116f), Icons.Gear, () => player!.SetActive(true)).Key("settings_player_open");
-        open.Rect.AnchoredPosition = new Vector2(470f, -370f);
+        var open = Button.Create(panel.Root, "PlayerSettingsOpen", theme, "Controls and display", ButtonRole.Primary, new Vector2(540f, 116f), Icons.Gear, () => player!.SetActive(true)).Key("settings_player_open");
+        open.Rect.AnchoredPosition = new Vector2(485f, -370f);
         player = PlayerSettingsLayout.Build(canvas, theme, () => player!.SetActive(false));
     }
 }
