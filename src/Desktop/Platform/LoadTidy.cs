@@ -3,8 +3,8 @@ using FowlPlay.Engine.Scenes;
 namespace FowlPlay.Desktop.Platform;
 
 /// <summary>
-/// Hands the native memory a scene load freed back to the system once the new scene has drawn for a
-/// moment (its textures, meshes and shaders made), so the next scene does not start on top of it.
+/// Hands the memory a scene load freed back to the system, managed and native, once the new scene has
+/// drawn for a moment (its textures, meshes and shaders made by then).
 /// </summary>
 public sealed class LoadTidy
 {
@@ -26,6 +26,9 @@ public sealed class LoadTidy
             _framesDrawn = 0;
         }
         if (++_framesDrawn != FramesAfterLoad) return;
+        // Building the scene left garbage the collector would keep its memory for; steady play makes none, so
+        // it is given back here, once (about 20 ms, while the level's briefing is up), managed first.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
         Trims++;
     }

@@ -16,7 +16,7 @@ public sealed unsafe class SpriteCache : IDisposable
     /// </summary>
     public static void PaintAhead(Func<IEnumerable<Sprite>> sprites) => Task.Run(() =>
     {
-        foreach (var sprite in sprites()) Task.Run(() => sprite.Pixels);
+        foreach (var sprite in sprites()) Task.Run(sprite.PaintAhead);
     });
 
     /// <summary>The texture of a sprite.</summary>
@@ -30,6 +30,8 @@ public sealed unsafe class SpriteCache : IDisposable
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         _textures.Add(sprite.Id, texture);
+        // The texture holds the picture now (in RAM, under a software renderer); a second copy would only take room.
+        sprite.ReleasePixels();
         return texture;
     }
 

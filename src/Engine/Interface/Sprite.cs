@@ -9,6 +9,7 @@ public sealed class Sprite
     private readonly Func<Color32[]> _paint;
     private readonly Lock _painting = new();
     private volatile Color32[]? _pixels;
+    private bool _handedOver;
 
     /// <summary>A named picture of the given size whose pixels <paramref name="paint"/> makes.</summary>
     public Sprite(string name, int width, int height, Func<Color32[]> paint)
@@ -42,12 +43,38 @@ public sealed class Sprite
             // Painted ahead on a worker, a picture the first frame draws is waited for, not painted twice.
             lock (_painting)
             {
-                if (_pixels is { } done) return done;
-                var painted = _paint();
-                if (painted.Length != Width * Height) throw new InvalidOperationException($"Sprite \"{Name}\" painted {painted.Length} pixels for {Width}×{Height}.");
-                return _pixels = painted;
+                return _pixels ?? (_pixels = Paint());
             }
         }
+    }
+
+    /// <summary>Paints the pixels now (on a worker, ahead of their first use) unless they exist or were handed over.</summary>
+    public void PaintAhead()
+    {
+        lock (_painting)
+        {
+            if (_pixels is null && !_handedOver) _pixels = Paint();
+        }
+    }
+
+    /// <summary>
+    /// Forgets the pixels once a copy of them lives elsewhere (a texture), so the picture is not held twice;
+    /// <see cref="Pixels"/> paints them again if asked, and <see cref="PaintAhead"/> no longer does.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        lock (_painting)
+        {
+            _pixels = null;
+            _handedOver = true;
+        }
+    }
+
+    private Color32[] Paint()
+    {
+        var painted = _paint();
+        if (painted.Length != Width * Height) throw new InvalidOperationException($"Sprite \"{Name}\" painted {painted.Length} pixels for {Width}×{Height}.");
+        return painted;
     }
 
     /// <inheritdoc />
