@@ -33,23 +33,28 @@ public class MenuFocusTests
         Assert.Equal(focused, string.Join(' ', seen));
     }
 
-    // Right from Play, by the channel's service column: the five-button column reaches down level with
-    // Play; the short one stops far above, and More lies far below, so the focus stays.
+    // By the channel's service column and the window: the five-button column reaches down level with
+    // Play; the short one stops far above, and More lies far below, so Right from Play stays. At 4:3
+    // Quit and More no longer share a row, but More is nearly level and still the step right.
     [Theory]
-    [InlineData("overseas", 1280, 720, "Loding")]
-    [InlineData("overseas", 1024, 768, "Loding")]
-    [InlineData("hw", 1280, 720, "ServiceEXIT")]
-    public void Right_from_play_takes_a_button_level_with_it_or_stays(string channel, int width, int height, string focused)
+    [InlineData("overseas", 1280, 720, "Down Right", "Loding Loding")]
+    [InlineData("overseas", 1024, 768, "Down Right", "Loding Loding")]
+    [InlineData("hw", 1280, 720, "Down Right", "Loding ServiceEXIT")]
+    [InlineData("overseas", 1024, 768, "Down Down Down Right", "Loding Setting QuitBtn MoreBtn")]
+    public void A_push_takes_a_button_level_or_nearly_level_with_it_or_stays(string channel, int width, int height, string keys, string focused)
     {
         using var game = new GameHarness(new RecordingHost { Channel = channel, Reward = true });
         game.Engine.Feed.ScreenWidth = width;
         game.Engine.Feed.ScreenHeight = height;
         game.AtMenu();
 
-        Press(game, "Down");
-        Press(game, "Right");
+        var seen = keys.Split(' ').Select(press =>
+        {
+            Press(game, press);
+            return game.Engine.Ui.Focus.Focused?.SceneObject.Name ?? "none";
+        });
 
-        Assert.Equal(focused, game.Engine.Ui.Focus.Focused?.SceneObject.Name);
+        Assert.Equal(focused, string.Join(' ', seen));
     }
 
     // Keys on a fresh main menu, one frame of rest after each, and the focused button after each:
