@@ -6,11 +6,11 @@ namespace FowlPlay.Desktop;
 /// <summary>The desktop build's entry point.</summary>
 public static class Program
 {
-    /// <summary>Runs the game with this process's console; returns the exit status.</summary>
+    /// <summary>Runs the game with this process's console, made when first written to; returns the exit status.</summary>
     public static int Main(string[] args)
     {
         NativeHeap.Configure();
-        return Run(args, Console.Out, Console.Error);
+        return Run(args, new DeferredConsoleWriter(() => Console.Out), new DeferredConsoleWriter(() => Console.Error));
     }
 
     /// <summary>Runs the game writing to the given streams, so tests can run it in-process.</summary>

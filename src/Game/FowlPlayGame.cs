@@ -14,6 +14,9 @@ public static class FowlPlayGame
     /// <summary>The first scene, which holds the reward node and the host bridge.</summary>
     public const string FirstScene = "health";
 
+    /// <summary>The main menu, which every launch reaches first after the notice.</summary>
+    public const string MenuScene = "MainMenu";
+
     /// <summary>Registers the scenes ("health", "Level1" … "Level10", "MainMenu", in that order), the pictures and the launch hook.</summary>
     public static void Configure(GameEngine engine, GameOptions options)
     {

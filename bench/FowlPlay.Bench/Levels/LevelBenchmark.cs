@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using System.Runtime;
+using FowlPlay.Bench.Drawing;
 using FowlPlay.Desktop.Audio;
 using FowlPlay.Desktop.Rendering;
 using FowlPlay.Engine;
@@ -23,7 +24,7 @@ namespace FowlPlay.Bench.Levels;
 /// Drawn, it also prints the peak resident memory of the process beside its budget; --audio plays the
 /// game's sounds through the audio device (an ALSA null device will do) as the game does, and
 /// --memory-detail adds resident memory after the menu and after the level load, and the largest mappings.
-/// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --msaa (drawn with 4x multisampling), --audio, --memory-detail.
+/// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --msaa (drawn with 4x multisampling), --audio, --memory-detail, --frame-log FILE (every drawn frame as CSV).
 /// </summary>
 public static class LevelBenchmark
 {
@@ -31,6 +32,9 @@ public static class LevelBenchmark
 
     // Five seconds of the menu before a drawn level, as a player who picked it would have seen.
     private const int MenuFramesDrawn = 300;
+
+    // The kill phases start measuring a second after their first kill, whose first-time paths are reported apart.
+    private const int KillWarmupFrames = 60;
 
     // A warm-up ends once no method has been compiled for this long, or after the longest settling time.
     private const int QuietSeconds = 2;
@@ -48,7 +52,8 @@ public static class LevelBenchmark
         bool draw = args.Contains("--draw");
         int frames = Option(args, "--frames", draw ? 1200 : 3000);
         int warmup = Option(args, "--warmup", draw ? 300 : 10 * fps);
-        return draw ? RunDrawn(level, frames, warmup, args.Contains("--audio"), args.Contains("--memory-detail"), args.Contains("--msaa")) : RunHeadless(level, fps, frames, warmup);
+        string? frameLog = StringOption(args, "--frame-log");
+        return draw ? RunDrawn(level, frames, warmup, args.Contains("--audio"), args.Contains("--memory-detail"), args.Contains("--msaa"), frameLog) : RunHeadless(level, fps, frames, warmup);
     }
 
     private static int RunHeadless(int level, int fps, int frames, int warmup)
@@ -103,7 +108,7 @@ public static class LevelBenchmark
         return 0;
     }
 
-    private static int RunDrawn(int level, int frames, int warmup, bool audio, bool memoryDetail, bool msaa)
+    private static int RunDrawn(int level, int frames, int warmup, bool audio, bool memoryDetail, bool msaa, string? frameLog)
     {
         using var window = new GameWindow(new WindowSettings(1280, 720, Vsync: false, Msaa: msaa, Title: "Fowl Play level benchmark"));
         var emptyEngine = new GameEngine(ProgressStore.InMemory());
@@ -131,31 +136,35 @@ public static class LevelBenchmark
         using var heardPlayer = player;
         var drawn = MeasureDrawn(window, engine, warmup, frames, play: true, player);
         var drawnStats = (window.Stats.Triangles, window.Stats.Draws);
-        // A crow killed each time the kill view closes keeps the inset up over the play, following each fall.
+        // A crow killed each time the kill view closes keeps the inset up over the play, following each fall;
+        // once the crows run out the view is held up on the last one, so every frame of the phase has the inset.
         var killView = engine.Scenes.FindIncludingInactive("cam")!;
+        // The quota put out of reach, as the countdown is lengthened, so the kills below leave the level in play.
+        bottel.AssignedValue += 1000;
         var crows = new Queue<bottel>(engine.Scenes.FindAllWithTag("crow").Select(c => c.GetComponent<bottel>()!).Where(c => !c.IsKilled));
-        int insetFrames = 0;
-        long insetTriangles = 0, plainTriangles = 0;
-        var inset = MeasureDrawn(window, engine, 0, frames, play: true, player, () =>
+        int crowKills = 0;
+        var inset = MeasureDrawn(window, engine, KillWarmupFrames, frames, play: true, player, () =>
         {
-            if (!killView.ActiveSelf && crows.TryDequeue(out var crow)) crow.CrowDead();
-            if (window.Stats.Insets > 0)
+            if (killView.ActiveSelf) return;
+            if (crows.TryDequeue(out var crow))
             {
-                insetFrames++;
-                insetTriangles += window.Stats.Triangles;
+                crow.CrowDead();
+                crowKills++;
             }
             else
             {
-                plainTriangles += window.Stats.Triangles;
+                killView.SetActive(true);
             }
         });
+        var insetStats = (window.Stats.Triangles, window.Stats.Draws);
         // Hit feedback at its busiest: a hen killed every half second of game time (more than twice the pace
         // level 10 asks for) beside the firing, each leaving a body and a burst of feathers, with the
         // crosshair, marks, flash and shells of the shots.
+        killView.SetActive(false);
         var hens = new Queue<FowlPlay.Game.Shared.bottel>(engine.Scenes.FindAllWithTag("ch_walk").Concat(engine.Scenes.FindAllWithTag("ch_run"))
             .Select(c => c.GetComponent<FowlPlay.Game.Shared.bottel>()!).Where(c => !c.IsKilled));
         double nextKill = engine.Time.TimeExact;
-        var feedback = MeasureDrawn(window, engine, 0, frames, play: true, player, () =>
+        var feedback = MeasureDrawn(window, engine, KillWarmupFrames, frames, play: true, player, () =>
         {
             if (engine.Time.TimeExact < nextKill || !hens.TryDequeue(out var hen)) return;
             hen.DandS();
@@ -164,21 +173,43 @@ public static class LevelBenchmark
         var feedbackStats = (window.Stats.Triangles, window.Stats.Draws);
         var memory = ProcessMemory.Read();
         if (memoryDetail) ProcessMemory.PrintLargestMappings(12);
-        Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync{(msaa ? ", 4x multisampling" : "")}, audio {(audio ? heard ? "on" : "asked for but no device" : "off")}");
-        Console.WriteLine(Invariant($"  empty window  fps median {1000 / empty.Median:0.0}  frame ms median {empty.Median:0.000}  p99 {empty.P99:0.000}"));
-        Console.WriteLine(Invariant($"  level         fps median {1000 / drawn.Median:0.0}  frame ms median {drawn.Median:0.000}  p99 {drawn.P99:0.000}  max {drawn.Max:0.000}  triangles {drawnStats.Triangles}  draws {drawnStats.Draws}"));
-        Console.WriteLine(Invariant($"    of which the engine step: median {drawn.StepMedian:0.000}  p99 {drawn.StepP99:0.000}; managed bytes per frame {drawn.BytesPerFrame:0.0}, gen0 collections {drawn.Collections}"));
-        Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {drawn.WorkMedian:0.000}  p99 {drawn.WorkP99:0.000} ({drawn.WorkP99 / drawn.WorkMedian:0.00} × median)"));
-        Console.WriteLine(Invariant($"  kill view up  fps median {1000 / inset.Median:0.0}  frame ms median {inset.Median:0.000}  p99 {inset.P99:0.000}  max {inset.Max:0.000}  triangles {window.Stats.Triangles}  draws {window.Stats.Draws}  ({insetFrames} of {frames} frames with the inset)"));
-        Console.WriteLine(Invariant($"    of which the engine step: median {inset.StepMedian:0.000}  p99 {inset.StepP99:0.000}; managed bytes per frame {inset.BytesPerFrame:0.0}, gen0 collections {inset.Collections}"));
-        Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {inset.WorkMedian:0.000}  p99 {inset.WorkP99:0.000} ({inset.WorkP99 / inset.WorkMedian:0.00} × median)"));
-        Console.WriteLine(Invariant($"  triangles per frame with the inset {insetTriangles / (double)Math.Max(1, insetFrames):0}, without {plainTriangles / (double)Math.Max(1, frames - insetFrames):0}"));
-        Console.WriteLine(Invariant($"  hit feedback  fps median {1000 / feedback.Median:0.0}  frame ms median {feedback.Median:0.000}  p99 {feedback.P99:0.000}  triangles {feedbackStats.Triangles}  draws {feedbackStats.Draws}"));
-        Console.WriteLine(Invariant($"  ratio level/empty frame time: median {drawn.Median / empty.Median:0.00}; kill view up/level: median {inset.Median / drawn.Median:0.00}; hit feedback/empty: median {feedback.Median / empty.Median:0.00}"));
-        Console.WriteLine(Invariant($"  p99/median: level {drawn.P99 / drawn.Median:0.00}, kill view up {inset.P99 / inset.Median:0.00}, hit feedback {feedback.P99 / feedback.Median:0.00} (budget ≤ 1.50)"));
+        if (frameLog is not null) WriteFrameLog(frameLog, ("empty", empty), ("level", drawn), ("killview", inset), ("feedback", feedback));
+        var (e, l, k, f) = (empty.All(), drawn.All(), inset.All(), feedback.All());
+        Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync{(msaa ? ", 4x multisampling" : "")}, audio {(audio ? heard ? "on" : "asked for but no device" : "off")}, renderer threads {RendererThreads()}");
+        Console.WriteLine(Invariant($"  empty window  fps median {1000 / e.Median:0.0}  frame ms median {e.Median:0.000}  p99 {e.P99:0.000}"));
+        Phase("level        ", drawn, drawnStats);
+        Phase("kill view up ", inset, insetStats, kills: true);
+        var (withInset, withoutInset) = (inset.WithInset(true), inset.WithInset(false));
+        Console.WriteLine(Invariant($"    {withInset.Frames} of {inset.Count} frames with the inset ({crowKills} crows killed, then held up on the last): triangles per frame with it {withInset.Triangles:0}, in the level phase {l.Triangles:0}"));
+        if (withoutInset.Frames > 0)
+        {
+            Console.WriteLine(Invariant($"    apart: with the inset median {withInset.Median:0.000}  p99 {withInset.P99:0.000} ({withInset.TailRatio:0.00} ×); without it ({withoutInset.Frames} frames) median {withoutInset.Median:0.000}  p99 {withoutInset.P99:0.000} ({withoutInset.TailRatio:0.00} ×)"));
+        }
+        Phase("hit feedback ", feedback, feedbackStats, kills: true);
+        Console.WriteLine(Invariant($"  ratio to the empty window's frame time (budget ≤ 5.00): level {l.Median / e.Median:0.00}, kill view up {k.Median / e.Median:0.00}, hit feedback {f.Median / e.Median:0.00}; kill view up/level: median {k.Median / l.Median:0.00}"));
+        Console.WriteLine(Invariant($"  p99/median (budget ≤ 1.50): level {l.TailRatio:0.00}, kill view up {k.TailRatio:0.00}, hit feedback {f.TailRatio:0.00}; empty window {e.TailRatio:0.00}"));
         Console.WriteLine(Invariant($"  memory MB: peak resident {memory.PeakResidentMB:0.0} (budget ≤ 200), resident now {memory.ResidentMB:0.0}, managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0}, gen0/1/2 collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
         return 0;
     }
+
+    private static void Phase(string name, DrawnFrames frames, (int Triangles, int Draws) last, bool kills = false)
+    {
+        var all = frames.All();
+        Console.WriteLine(Invariant($"  {name} fps median {1000 / all.Median:0.0}  frame ms median {all.Median:0.000}  p99 {all.P99:0.000}  max {all.Max:0.000}  triangles {last.Triangles}  draws {last.Draws} (last frame); {frames.InPlay} of {frames.Count} frames in play"));
+        Console.WriteLine(Invariant($"    of which the engine step: median {all.StepMedian:0.000}  p99 {all.StepP99:0.000}; managed bytes per frame {frames.BytesPerFrame:0.0} (budget 0), gen0 collections {frames.Collections}"));
+        if (kills) Console.WriteLine(Invariant($"    its first second, with the first kill, before the measured frames: slowest frame {frames.WarmupSlowestMs:0.000} ms, managed bytes {frames.WarmupBytes}"));
+        Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {all.CpuMedian:0.000}  p99 {all.CpuP99:0.000} ({all.CpuP99 / all.CpuMedian:0.00} × median); main thread's (step, draw calls, llvmpipe's vertex work): median {all.MainCpuMedian:0.000}  p99 {all.MainCpuP99:0.000}"));
+    }
+
+    private static void WriteFrameLog(string path, params (string Name, DrawnFrames Frames)[] phases)
+    {
+        using var writer = new StreamWriter(path);
+        writer.WriteLine("phase,frame,ms,step_ms,cpu_ms,main_cpu_ms,triangles,insets,in_play,step_bytes,draw_bytes");
+        foreach (var (name, frames) in phases) frames.WriteCsv(writer, name);
+    }
+
+    // llvmpipe's rasterising threads: LP_NUM_THREADS when set, else one per core.
+    private static string RendererThreads() => Environment.GetEnvironmentVariable("LP_NUM_THREADS") is { Length: > 0 } set ? set : $"default ({Environment.ProcessorCount} cores)";
 
     /// <summary>A game engine with the level open and its briefing closed: the level in play, its countdown lengthened by <paramref name="extraSeconds"/>.</summary>
     internal static GameEngine StartLevel(int level, float extraSeconds = 0f, Func<GameEngine, Action>? present = null, bool memoryDetail = false)
@@ -247,11 +278,9 @@ public static class LevelBenchmark
         return clock.Elapsed.TotalMilliseconds * 1000.0 / casts;
     }
 
-    private static DrawnTimes MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play, AudioPlayer? player = null, Action? beforeFrame = null)
+    private static DrawnFrames MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play, AudioPlayer? player = null, Action? beforeFrame = null)
     {
-        var times = new double[frames];
-        var steps = new double[frames];
-        var work = new double[frames];
+        var samples = new DrawnFrames(frames);
         var clock = new Stopwatch();
         long allocated = 0;
         int collections = 0;
@@ -263,6 +292,8 @@ public static class LevelBenchmark
                 collections = GC.CollectionCount(0);
             }
             double cpuBefore = ThreadClock.ProcessMilliseconds();
+            double mainBefore = ThreadClock.Milliseconds();
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             engine.Feed.ScreenWidth = window.Width;
             engine.Feed.ScreenHeight = window.Height;
@@ -270,27 +301,32 @@ public static class LevelBenchmark
             beforeFrame?.Invoke();
             engine.Step(FrameTime);
             double stepped = clock.Elapsed.TotalMilliseconds;
+            long bytesStepped = GC.GetAllocatedBytesForCurrentThread();
             window.DrawFrame(engine);
             player?.Sync(engine.Audio);
-            if (i < warmup) continue;
-            times[i - warmup] = clock.Elapsed.TotalMilliseconds;
-            steps[i - warmup] = stepped;
-            work[i - warmup] = ThreadClock.ProcessMilliseconds() - cpuBefore;
+            if (i < warmup)
+            {
+                samples.WarmupSlowestMs = Math.Max(samples.WarmupSlowestMs, clock.Elapsed.TotalMilliseconds);
+                samples.WarmupBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                continue;
+            }
+            samples.Add(clock.Elapsed.TotalMilliseconds, stepped, ThreadClock.ProcessMilliseconds() - cpuBefore, ThreadClock.Milliseconds() - mainBefore, window.Stats.Triangles, window.Stats.Insets, !GUIControls.IsChecked, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesStepped);
         }
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        collections = GC.CollectionCount(0) - collections;
-        Array.Sort(times);
-        Array.Sort(steps);
-        Array.Sort(work);
-        return new DrawnTimes(times[frames / 2], times[(int)(frames * 0.99)], times[^1], steps[frames / 2], steps[(int)(frames * 0.99)], (double)allocated / frames, collections, work[frames / 2], work[(int)(frames * 0.99)]);
+        samples.BytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
+        samples.Collections = GC.CollectionCount(0) - collections;
+        return samples;
     }
-
-    private readonly record struct DrawnTimes(double Median, double P99, double Max, double StepMedian, double StepP99, double BytesPerFrame, int Collections, double WorkMedian, double WorkP99);
 
     private static int Option(string[] args, string name, int fallback)
     {
         int at = Array.IndexOf(args, name);
         return at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], CultureInfo.InvariantCulture, out int value) && value > 0 ? value : fallback;
+    }
+
+    private static string? StringOption(string[] args, string name)
+    {
+        int at = Array.IndexOf(args, name);
+        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -18,35 +18,40 @@ internal static unsafe class MouseButtonHook
 
     private static ButtonEventQueue? _queue;
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _raylibHandler;
+    private static Task<nint>? _setCallback;
+
+    /// <summary>Starts looking for the window library's function on a worker (reading raylib's file takes a few milliseconds), so <see cref="Install"/> finds it ready.</summary>
+    public static void FindAhead() => _setCallback ??= Task.Run(FindSetCallback);
 
     /// <summary>Installs the hook for the open window, feeding <paramref name="queue"/>; false (and nothing changed) where it cannot be done.</summary>
     public static bool Install(ButtonEventQueue queue)
     {
+        nint address = (_setCallback ?? Task.Run(FindSetCallback)).GetAwaiter().GetResult();
+        if (address == 0 || Raylib.GetWindowHandle() == null) return false;
+        var set = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)address;
+        _queue = queue;
+        _raylibHandler = set((nint)Raylib.GetWindowHandle(), &OnButton);
+        return true;
+    }
+
+    // The address of the function that sets the window's button handler, or 0 where it cannot be found.
+    private static nint FindSetCallback()
+    {
         try
         {
-            var set = FindSetCallback();
-            if (set is null) return false;
-            _queue = queue;
-            _raylibHandler = set((nint)Raylib.GetWindowHandle(), &OnButton);
-            return true;
+            // The same library raylib's calls go to, loaded here if nothing has called it yet.
+            if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out nint library)) return 0;
+            string? path = LoadedLibraryPath("libraylib");
+            if (path is null) return 0;
+            var symbols = Platform.ElfSymbols.Find(path, [SetCallback, Anchor]);
+            if (!symbols.TryGetValue(SetCallback, out ulong set) || !symbols.TryGetValue(Anchor, out ulong anchor)) return 0;
+            nint loadedAnchor = NativeLibrary.GetExport(library, Anchor);
+            return (nint)((ulong)loadedAnchor - anchor + set);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException or OverflowException or ArgumentException)
         {
-            return false;
+            return 0;
         }
-    }
-
-    private static delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>> FindSetCallback()
-    {
-        if (!OperatingSystem.IsLinux() || Raylib.GetWindowHandle() == null) return null;
-        string? path = LoadedLibraryPath("libraylib");
-        if (path is null) return null;
-        var symbols = Platform.ElfSymbols.Find(path, [SetCallback, Anchor]);
-        if (!symbols.TryGetValue(SetCallback, out ulong set) || !symbols.TryGetValue(Anchor, out ulong anchor)) return null;
-        nint library = NativeLibrary.Load(path);
-        nint loadedAnchor = NativeLibrary.GetExport(library, Anchor);
-        nint address = (nint)((ulong)loadedAnchor - anchor + set);
-        return (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)address;
     }
 
     private static string? LoadedLibraryPath(string name)

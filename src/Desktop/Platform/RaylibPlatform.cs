@@ -1,3 +1,4 @@
+using FowlPlay.Desktop.Input;
 using FowlPlay.Desktop.Rendering;
 using FowlPlay.Engine;
 using FowlPlay.Game.Content.Pictures;
@@ -22,18 +23,24 @@ public sealed class RaylibPlatform : IWindowPlatform
         OperatingSystem.IsLinux() && string.IsNullOrEmpty(variable("DISPLAY")) ? NoDisplay : null;
 
     /// <inheritdoc />
-    public void Prepare() => _font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
+    public void Prepare()
+    {
+        _font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
+        MouseButtonHook.FindAhead();
+    }
 
     /// <inheritdoc />
     public IPlatformWindow Open(WindowRequest request, Func<GameEngine> engine)
     {
         // The pictures are first drawn after the window is open, so painting them while it opens is soon
-        // enough and leaves the workers to the settings and the font before.
-        if (request.PaintGamePictures) SpriteCache.PaintAhead(GamePictures.All);
-        var window = new GameWindow(request.Settings, _font);
+        // enough and leaves the workers to the font and the store before. The menu shows an age badge at once.
+        if (request.PaintGamePictures) SpriteCache.PaintAhead(() => [.. GamePictures.All, AgeBadges.Plain, .. AgeBadges.ByAge.Values]);
+        // Hidden until the engine is there: a run that stops before (a refused store) never shows a window.
+        var window = new GameWindow(request.Settings, _font, hidden: true);
         try
         {
             var bound = engine();
+            window.Show();
             var display = new DisplaySync(window, bound.Preferences, request.PaceToDisplay);
             display.Apply();
             return new RaylibWindow(bound, window, display, request.HostTakesBack);

@@ -38,13 +38,22 @@ public sealed unsafe class FlatShader : IDisposable
     /// <summary>Draws the first <paramref name="triangles"/> triangles of an uploaded mesh.</summary>
     public void Draw(Mesh mesh, Matrix4x4 world, Matrix4x4 viewProjection, Color32 color, int triangles)
     {
+        Place(mesh, world, viewProjection, color);
+        DrawTriangles(0, triangles);
+    }
+
+    /// <summary>Sets up an uploaded mesh, its placement and tint for the <see cref="DrawTriangles"/> calls that follow.</summary>
+    public void Place(Mesh mesh, Matrix4x4 world, Matrix4x4 viewProjection, Color32 color)
+    {
         Rlgl.SetUniformMatrix(_current.Mvp, Matrix4x4.Transpose(world * viewProjection));
         Rlgl.SetUniformMatrix(_current.Model, Matrix4x4.Transpose(world));
         var tint = new Vector4(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
         Rlgl.SetUniform(_current.Color, &tint, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.EnableVertexArray(mesh.VaoId);
-        Rlgl.DrawVertexArrayElements(0, triangles * 3, null);
     }
+
+    /// <summary>Draws <paramref name="count"/> triangles of the placed mesh from triangle <paramref name="first"/> on.</summary>
+    public void DrawTriangles(int first, int count) => Rlgl.DrawVertexArrayElements(first * 3, count * 3, null);
 
     /// <summary>Switches the draws that follow between shaded (0) and glowing (1); the shader must be bound.</summary>
     public void SetGlow(float glow) => Rlgl.SetUniform(_current.Glow, &glow, (int)ShaderUniformDataType.Float, 1);

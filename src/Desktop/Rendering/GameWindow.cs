@@ -18,16 +18,18 @@ public sealed class GameWindow : IDisposable
     private static readonly Color NoCameraBackground = new(28, 34, 44, 255);
 
     private readonly FontAtlas _font;
-    private readonly SceneRenderer _scene;
+    // Made for the first frame with a camera: its shaders and shadow map are not needed by a menu.
+    private SceneRenderer? _scene;
     private readonly InterfaceRenderer _interface = new();
     private readonly DrawList _drawList = new();
     private readonly Painter2D _painter;
     private readonly Platform.LoadTidy _tidy = new();
     private GameEngine? _lastEngine;
+    private readonly bool _fullscreen;
     private int _windowedWidth, _windowedHeight;
-    private bool _disposed;
+    private bool _shown, _disposed;
 
-    /// <summary>Opens the window (resizable) and loads the font and shader.</summary>
+    /// <summary>Opens the window (resizable) and loads the font.</summary>
     public GameWindow(WindowSettings settings)
         : this(settings, null)
     {
@@ -35,12 +37,14 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Opens the window with a font atlas whose rasterising began earlier (see <see cref="FontRaster.StartAsync"/>);
-    /// without one it starts rasterising now, while the window opens.
+    /// without one it starts rasterising now, while the window opens. With <paramref name="hidden"/> the
+    /// window stays unseen until <see cref="Show"/>.
     /// </summary>
-    public GameWindow(WindowSettings settings, Task<FontRaster>? font)
+    public GameWindow(WindowSettings settings, Task<FontRaster>? font, bool hidden = false)
     {
         font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
         var flags = ConfigFlags.ResizableWindow;
+        if (hidden) flags |= ConfigFlags.HiddenWindow;
         if (settings.Vsync) flags |= ConfigFlags.VSyncHint;
         if (settings.Msaa) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -53,9 +57,18 @@ public sealed class GameWindow : IDisposable
         _windowedWidth = Raylib.GetScreenWidth();
         _windowedHeight = Raylib.GetScreenHeight();
         _font = new FontAtlas(font.GetAwaiter().GetResult());
-        _scene = new SceneRenderer();
         _painter = new Painter2D(_font);
-        if (settings.Fullscreen) ToggleFullscreen();
+        _fullscreen = settings.Fullscreen;
+        if (!hidden) Show();
+    }
+
+    /// <summary>Shows a window opened hidden, full screen when it was asked for; nothing when it shows already.</summary>
+    public void Show()
+    {
+        if (_shown) return;
+        _shown = true;
+        if (Raylib.IsWindowState(ConfigFlags.HiddenWindow)) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (_fullscreen) ToggleFullscreen();
     }
 
     /// <summary>True once the window's close button was pressed.</summary>
@@ -131,7 +144,7 @@ public sealed class GameWindow : IDisposable
         if (_disposed) return;
         _disposed = true;
         _interface.Dispose();
-        _scene.Dispose();
+        _scene?.Dispose();
         _font.Dispose();
         Raylib.CloseWindow();
     }
@@ -145,7 +158,8 @@ public sealed class GameWindow : IDisposable
         _drawList.Collect(engine);
         // Clearing also resets depth, which the sky (drawn as 2D) leaves alone.
         Raylib.ClearBackground(NoCameraBackground);
-        _scene.Draw(_drawList, engine.Scenes.Active, width, height, Stats);
+        // Once made it draws every frame, cameras or not, so it lets go of meshes a menu no longer shows.
+        if (_scene is not null || _drawList.Camera is not null || _drawList.Insets.Count > 0) (_scene ??= new SceneRenderer()).Draw(_drawList, engine.Scenes.Active, width, height, Stats);
         Stats.InterfaceItems += _interface.Draw(engine, _painter);
         Stats.InterfaceItems += ImmediateGuiRenderer.Draw(engine.Gui, _painter);
         DrawOverlay?.Invoke(_painter);

@@ -12,6 +12,9 @@ public sealed class RenderStats
     /// <summary>Parts skipped because they lay outside the view.</summary>
     public int Culled { get; internal set; }
 
+    /// <summary>Triangles of large meshes left out because their stretch of the mesh lay outside the view.</summary>
+    public int ClusterTrianglesCulled { get; internal set; }
+
     /// <summary>See-through parts drawn blended after the solid ones.</summary>
     public int SeeThrough { get; internal set; }
 
@@ -29,6 +32,7 @@ public sealed class RenderStats
         Triangles = 0;
         Draws = 0;
         Culled = 0;
+        ClusterTrianglesCulled = 0;
         SeeThrough = 0;
         Lights = 0;
         Insets = 0;

@@ -24,6 +24,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly SeeThroughQueue _seeThrough = new();
     private readonly SeeThroughQueue _glow = new();
     private readonly List<MeshRenderer> _foreground = new(16);
+    private readonly List<(int First, int Count)> _runs = new(64);
     private readonly LightSet _lights = new();
     private readonly ShadowPass _shadows = new();
     private Frustum _frustum;
@@ -47,6 +48,7 @@ public sealed class SceneRenderer : IDisposable
         var environment = scene.Environment;
         if (list.Camera is { } main)
         {
+            ClearTo(environment.FogColor);
             DrawView(list, main, environment, new PixelRect(0, 0, width, height), height, stats, foregroundApart: true);
             drawn = true;
         }
@@ -68,7 +70,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(rect.X, height - rect.Y - rect.Height, rect.Width, rect.Height);
-        Rlgl.ClearScreenBuffers();
+        ClearTo(environment.FogColor);
         DrawView(list, camera, environment, rect, height, stats, foregroundApart: false);
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(0, 0, width, height);
@@ -154,6 +156,8 @@ public sealed class SceneRenderer : IDisposable
         for (int i = 0; i < parts.Length; i++)
         {
             var part = parts[i];
+            // Cut up the first time it is met, seen or not, so a view that first sees it later allocates nothing.
+            _ = MeshClusters.Of(part.Mesh);
             Matrix4x4 world = PartPlacement.World(part, poses, i, objectWorld);
             var bounds = part.Mesh.Bounds;
             Frustum.BoundingSphere(bounds.Min, bounds.Max, world, out var center, out float radius);
@@ -231,10 +235,25 @@ public sealed class SceneRenderer : IDisposable
         // A mirroring matrix turns the winding round, so the other side faces the camera.
         bool mirrored = world.GetDeterminant() < 0f;
         if (mirrored) Rlgl.SetCullFace(0);
-        _shader.Draw(mesh, world, _viewProjection, color);
+        _shader.Place(mesh, world, _viewProjection, color);
+        // A large mesh sends only the stretches of it that the view can see, in its own order.
+        if (MeshClusters.Of(data) is { } clusters)
+        {
+            stats.ClusterTrianglesCulled += clusters.VisibleRuns(_frustum, world, _runs);
+            foreach (var (first, count) in _runs)
+            {
+                _shader.DrawTriangles(first, count);
+                stats.Draws++;
+                stats.Triangles += count;
+            }
+        }
+        else
+        {
+            _shader.DrawTriangles(0, data.TriangleCount);
+            stats.Draws++;
+            stats.Triangles += data.TriangleCount;
+        }
         if (mirrored) Rlgl.SetCullFace(1);
-        stats.Draws++;
-        stats.Triangles += data.TriangleCount;
     }
 
     // A light rim round a dark line, so the inset reads as a picture over the view on sky and grass alike.
@@ -262,16 +281,23 @@ public sealed class SceneRenderer : IDisposable
         Raylib.DrawCircleV(at, radius, color);
     }
 
+    // The view starts cleared to the fog colour, which is the sky below the horizon: a clear costs llvmpipe
+    // next to nothing, where a rectangle over the lower half of the window is blended pixel by pixel.
+    private static void ClearTo(Color32 fog)
+    {
+        Rlgl.ClearColor(fog.R, fog.G, fog.B, 255);
+        Rlgl.ClearScreenBuffers();
+    }
+
     // Rows outside the view are cut off by the window or, for an inset, by its scissor rectangle.
     private static void DrawSky(SceneEnvironment environment, float horizon, PixelRect rect)
     {
-        // Straight-up colour a good way above the horizon, horizon colour at it, fog colour below it.
+        // Straight-up colour a good way above the horizon, horizon colour at it; below it the fog colour of the clear.
         int x = rect.X, y = rect.Y, width = rect.Width, height = rect.Height;
         int horizonRow = (int)Math.Clamp(horizon, -height * 4f, height * 4f);
         int topRow = horizonRow - (int)(height * 0.8f);
         Color top = environment.SkyTop.ToRaylib();
         if (topRow > 0) Raylib.DrawRectangle(x, y, width, topRow, top);
         if (horizonRow > 0 && horizonRow > topRow) Raylib.DrawRectangleGradientV(x, y + topRow, width, horizonRow - topRow, top, environment.SkyHorizon.ToRaylib());
-        if (horizonRow < height) Raylib.DrawRectangle(x, y + Math.Max(horizonRow, 0), width, height - Math.Max(horizonRow, 0), environment.FogColor.ToRaylib());
     }
 }

@@ -11,16 +11,13 @@ public sealed unsafe class SpriteCache : IDisposable
 
     /// <summary>
     /// Paints sprites on the thread pool so their first draw only uploads them; a sprite drawn before its
-    /// worker is done waits for that worker's pixels.
+    /// worker is done waits for that worker's pixels. A worker makes the list and hands them out, which
+    /// costs the caller (the window's thread, as it opens) nothing.
     /// </summary>
-    public static void PaintAhead(IReadOnlyList<Sprite> sprites)
+    public static void PaintAhead(Func<IEnumerable<Sprite>> sprites) => Task.Run(() =>
     {
-        for (int i = 0; i < sprites.Count; i++)
-        {
-            var sprite = sprites[i];
-            Task.Run(sprite.PaintAhead);
-        }
-    }
+        foreach (var sprite in sprites()) Task.Run(sprite.PaintAhead);
+    });
 
     /// <summary>The texture of a sprite.</summary>
     public Texture2D Get(Sprite sprite)

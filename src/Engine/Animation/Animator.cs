@@ -8,7 +8,8 @@ namespace FowlPlay.Engine.Animation;
 public sealed class Animator : PoseComponent
 {
     private readonly Dictionary<string, bool> _bools = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
+    // Sized at once: a trigger first set in play (a kill's "isDead") then allocates nothing.
+    private readonly HashSet<string> _triggers = new(4, StringComparer.Ordinal);
     private AnimatorController? _controller;
     private int _state = -1;
     private float _stateTime;

@@ -82,6 +82,12 @@ public abstract class Component
     /// <summary>Runs the parameterless operation <paramref name="operation"/> after a delay of game time.</summary>
     public void Invoke(string operation, float delaySeconds) => Engine.Scheduler.Schedule(this, operation, ResolveOperation(operation), delaySeconds);
 
+    /// <summary>
+    /// Looks the operation up and makes room for its calls now, so that the first <see cref="Invoke"/> of it, in
+    /// play, allocates nothing (a target that schedules a call when it is killed, for instance).
+    /// </summary>
+    public void PrepareInvoke(string operation) => Engine.Scheduler.Prepare(this, operation, ResolveOperation(operation));
+
     /// <summary>True while a call of that name is pending on this component.</summary>
     public bool IsInvoking(string operation) => Engine.Scheduler.IsPending(this, operation);
 

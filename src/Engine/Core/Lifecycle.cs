@@ -133,20 +133,25 @@ public sealed class Lifecycle
             DisableComponent(components[i]);
             _engine.Routines.StopAll(components[i]);
         }
-        foreach (var child in obj.Transform.Children)
+        // By index: enumerating the read-only view would allocate each time an object is switched off in play.
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.SceneObject.ActiveSelf) DisableTree(child.SceneObject);
+            if (children[i].SceneObject.ActiveSelf) DisableTree(children[i].SceneObject);
         }
     }
 
     private void DestroyTree(SceneObject obj)
     {
         obj.IsDestroyed = true;
-        foreach (var component in obj.Components)
+        // By index: enumerating the read-only views would allocate for every object removed in play.
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            _engine.Routines.StopAll(component);
-            if (component.IsAwake) component.OnDestroy();
+            _engine.Routines.StopAll(components[i]);
+            if (components[i].IsAwake) components[i].OnDestroy();
         }
-        foreach (var child in obj.Transform.Children) DestroyTree(child.SceneObject);
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++) DestroyTree(children[i].SceneObject);
     }
 }

@@ -168,7 +168,9 @@ public sealed class SceneObject
     internal void MoveToScene(Scene scene)
     {
         Scene = scene;
-        foreach (var child in Transform.Children) child.SceneObject.MoveToScene(scene);
+        // By index: enumerating the read-only view would allocate each time an object is re-parented in play.
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++) children[i].SceneObject.MoveToScene(scene);
     }
 
     internal void HierarchyActivityMayHaveChanged(bool wasActive)

@@ -5,7 +5,7 @@ namespace FowlPlay.Engine.Interface;
 
 /// <summary>
 /// Moves a focus over the buttons a person could click now, so screens work without a pointer: the
-/// arrows, the d-pad and the left stick move it to the nearest button that way, Tab and Shift+Tab step
+/// arrows, the d-pad and the left stick move it to the nearest button that way on its row (or column), or to the only button that way, Tab and Shift+Tab step
 /// through the buttons in reading order, and Enter, Space or gamepad A press the focused one. The first
 /// move shows the focus on the largest button; left and right step a slider on the focused button's
 /// object (<see cref="IUiAdjustable"/>) instead of moving. A button counts only while the pointer could reach it
@@ -122,25 +122,50 @@ public sealed class UiFocus
 
     private UiButton? Nearest(Vector2 direction)
     {
-        Vector2 from = RectOf(Focused!).Center;
-        UiButton? best = null;
+        Rect from = RectOf(Focused!);
+        UiButton? best = null, onlyAhead = null;
+        int ahead = 0, bestLine = Aside;
         float bestScore = float.MaxValue;
         foreach (var candidate in _candidates)
         {
             if (candidate == Focused) continue;
-            Vector2 offset = RectOf(candidate).Center - from;
+            Rect to = RectOf(candidate);
+            Vector2 offset = to.Center - from.Center;
             float along = Vector2.Dot(offset, direction);
             if (along <= 1f) continue;
+            ahead++;
+            onlyAhead = candidate;
+            int line = LineOf(from, to, direction);
+            if (line == Aside) continue;
             // Straight ahead beats a shorter hop off to the side.
             float across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
             float score = along + across * 2f;
-            if (score < bestScore)
+            if (line < bestLine || (line == bestLine && score < bestScore))
             {
+                bestLine = line;
                 bestScore = score;
                 best = candidate;
             }
         }
-        return best;
+        // With nothing near level, a lone button that way is where the push points; among several scattered
+        // off to the sides any pick would be a guess, a leap to a far corner, so the focus stays.
+        return best ?? (ahead == 1 ? onlyAhead : null);
+    }
+
+    private const int Level = 0, NearlyLevel = 1, Aside = 2;
+
+    // Level: the two share some of a row (of a column, for up and down). Nearly level: they would if this
+    // button's row (column) reached out by its shorter side each way. Two arrows at once (a diagonal)
+    // count every button level.
+    private static int LineOf(Rect from, Rect to, Vector2 direction)
+    {
+        if (direction.X != 0f && direction.Y != 0f) return Level;
+        bool across = direction.Y == 0f;
+        float min = across ? from.Y : from.X, max = across ? from.YMax : from.XMax;
+        float toMin = across ? to.Y : to.X, toMax = across ? to.YMax : to.XMax;
+        if (toMin < max && min < toMax) return Level;
+        float grow = MathF.Min(from.Width, from.Height);
+        return toMin < max + grow && min - grow < toMax ? NearlyLevel : Aside;
     }
 
     private static Rect RectOf(UiButton button) => button.SceneObject.GetComponent<UiRect>()?.ScreenRect ?? default;

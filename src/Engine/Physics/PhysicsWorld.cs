@@ -172,14 +172,16 @@ public sealed class PhysicsWorld : IDisposable
         if (!DropIfEmpty(body)) MotionChanged(body);
     }
 
-    // Pairs are filtered when they form, so shapes rejoin to be paired under the new motion.
+    // Pairs are filtered when they form, so shapes rejoin to be paired under the new motion. The same
+    // shapes rejoin: the motion does not change them, and a kill that drops a body then builds nothing.
     internal void MotionChanged(PhysicsBody body)
     {
         body.ApplyMotion();
         for (int i = 0; i < body.Colliders.Count; i++)
         {
-            DetachShapes(body.Colliders[i]);
-            AttachShapes(body.Colliders[i]);
+            var collider = body.Colliders[i];
+            DetachShapes(collider, keep: true);
+            AttachShapes(collider, rebuild: collider.Shapes.Count == 0);
         }
         body.ApplyMass();
     }
@@ -214,12 +216,15 @@ public sealed class PhysicsWorld : IDisposable
         return true;
     }
 
-    private void AttachShapes(Collider collider)
+    private void AttachShapes(Collider collider, bool rebuild = true)
     {
         var body = collider.Body!;
         collider.Id = ++_nextColliderId;
-        collider.Shapes.Clear();
-        collider.BuildShapes(collider.Transform.LossyScale, collider.Shapes);
+        if (rebuild)
+        {
+            collider.Shapes.Clear();
+            collider.BuildShapes(collider.Transform.LossyScale, collider.Shapes);
+        }
         foreach (var shape in collider.Shapes)
         {
             body.Jitter.AddShape(shape, MassInertiaUpdateMode.Preserve);
@@ -228,7 +233,7 @@ public sealed class PhysicsWorld : IDisposable
         if (collider.IsTrigger) _triggers.Add(collider);
     }
 
-    private void DetachShapes(Collider collider)
+    private void DetachShapes(Collider collider, bool keep = false)
     {
         var body = collider.Body!;
         foreach (var shape in collider.Shapes)
@@ -236,7 +241,7 @@ public sealed class PhysicsWorld : IDisposable
             body.Jitter.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
             _colliderOfShape.Remove(shape.ShapeId);
         }
-        collider.Shapes.Clear();
+        if (!keep) collider.Shapes.Clear();
         _triggers.Remove(collider);
     }
 

@@ -145,6 +145,26 @@ public sealed class SceneManager
         }
     }
 
+    /// <summary>
+    /// Builds the named scene once into a scene that is never loaded and is dropped at once, so that its
+    /// first real load finds the code ready (its types loaded, its methods compiled). Nothing of it wakes,
+    /// the active scene is untouched, and nothing else may run on the engine meanwhile.
+    /// </summary>
+    public void Rehearse(string name)
+    {
+        int index = IndexOf(name);
+        if (index < 0) throw new ArgumentException($"There is no scene named \"{name}\" in the scene list.", nameof(name));
+        _engine.Lifecycle.Suspend();
+        try
+        {
+            _builders[index].Build(new Scene(_engine, name, index));
+        }
+        finally
+        {
+            _engine.Lifecycle.Resume();
+        }
+    }
+
     /// <summary>Loads the requested scene, if any; called by the engine at the end of a frame.</summary>
     internal void ApplyPendingLoad()
     {

@@ -30,17 +30,22 @@ public sealed class Scheduler
     internal void Schedule(Component target, string name, Action action, float delaySeconds)
     {
         double due = _time.TimeExact + Math.Max(0f, delaySeconds);
-        if (!_queues.TryGetValue((target, name), out var calls))
-        {
-            calls = _spare.Count > 0 ? _spare.Pop() : new PendingCalls();
-            calls.Reset(target, name, action);
-            _queues.Add((target, name), calls);
-        }
+        var calls = Prepare(target, name, action);
         bool wasEmpty = calls.Count == 0;
         bool newHead = calls.Add(due, _sequence++);
         if (wasEmpty) _heap.Push(calls);
         else if (newHead) _heap.Raise(calls);
         PendingCount++;
+    }
+
+    // The queue of one name on one component, made on its first call and kept while the object lives.
+    internal PendingCalls Prepare(Component target, string name, Action action)
+    {
+        if (_queues.TryGetValue((target, name), out var calls)) return calls;
+        calls = _spare.Count > 0 ? _spare.Pop() : new PendingCalls();
+        calls.Reset(target, name, action);
+        _queues.Add((target, name), calls);
+        return calls;
     }
 
     internal bool IsPending(Component target, string name) =>

@@ -5,7 +5,8 @@ using FowlPlay.Engine.Interface;
 namespace FowlPlay.Game.Controls;
 
 /// <summary>
-/// Marks the weapon panel's button of the gun in hand: its face takes the held colour and a ring.
+/// Marks the weapon panel's button of the gun in hand: its face takes the held colour and a ring, and
+/// it loses its video badge and its click, since a video for the gun already held would buy nothing.
 /// It follows whatever switched the gun (the panel's video, the wheel, the keys), so it reads the
 /// weapons' own state every frame.
 /// </summary>
@@ -19,6 +20,12 @@ public sealed class HeldWeaponMark : Component
 
     /// <summary>The button face of each weapon.</summary>
     public UiImage[] Faces { get; set; } = [];
+
+    /// <summary>The button of each weapon.</summary>
+    public UiButton[] Buttons { get; set; } = [];
+
+    /// <summary>The video badge of each weapon's button.</summary>
+    public SceneObject[] Badges { get; set; } = [];
 
     /// <summary>The face colour of the gun in hand.</summary>
     public Color32 HeldColor { get; set; }
@@ -38,6 +45,8 @@ public sealed class HeldWeaponMark : Component
             Faces[i].Color = held ? HeldColor : OtherColor;
             Faces[i].OutlineWidth = held ? RingWidth : 0f;
             Faces[i].OutlineColor = RingColor;
+            if (i < Buttons.Length) Buttons[i].Interactable = !held;
+            if (i < Badges.Length && Badges[i].ActiveSelf == held) Badges[i].SetActive(!held);
         }
     }
 }

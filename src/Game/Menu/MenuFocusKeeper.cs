@@ -5,12 +5,14 @@ namespace FowlPlay.Game.Menu;
 
 /// <summary>
 /// Keeps the keyboard focus from vanishing when a menu screen opens or closes. Once a person has used
-/// the focus, a focused button that goes away hands it on to the screen now shown: a dialog's own
-/// button, or on the main panel the button that had the focus there last.
+/// the focus, a focused button that goes away hands it on: back to that button once an overlay over it
+/// (a video) has gone, else to the screen now shown: a dialog's own button, or on the main panel the
+/// button that had the focus there last.
 /// </summary>
 public sealed class MenuFocusKeeper : Component
 {
     private UiButton? _homeLast;
+    private UiButton? _last;
     private bool _used;
 
     /// <summary>The main panel.</summary>
@@ -26,6 +28,7 @@ public sealed class MenuFocusKeeper : Component
         if (focus.Focused is { } focused)
         {
             _used = true;
+            _last = focused;
             if (Home is { ActiveInHierarchy: true } && IsUnder(focused.SceneObject, Home)) _homeLast = focused;
             return;
         }
@@ -36,6 +39,7 @@ public sealed class MenuFocusKeeper : Component
 
     private UiButton? NextFocus()
     {
+        if (_last is not null && IsReachable(_last)) return _last;
         for (int i = 0; i < Screens.Length; i++)
         {
             if (Screens[i].Screen.ActiveInHierarchy) return Screens[i].First;

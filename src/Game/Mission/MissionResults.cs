@@ -7,7 +7,7 @@ namespace FowlPlay.Game.Mission;
 
 /// <summary>
 /// The figures of the complete screen, filled as it opens: the stars the run earned from the time it
-/// left, the time left, kills, shots and accuracy, and the level's best with "New best!" when the run
+/// left, the time left, kills against the quota, shots and accuracy, and the level's best with "New best!" when the run
 /// beat it. A cleared run's figures are kept in the records once; a mission completed through a video
 /// earns no stars and keeps nothing.
 /// </summary>
@@ -39,7 +39,7 @@ public sealed class MissionResults : Component
     /// <summary>Time left.</summary>
     public UiText TimeLeftText { get; set; } = null!;
 
-    /// <summary>Kills.</summary>
+    /// <summary>Kills against the quota: every kill of the run, where the HUD's count stopped at the quota.</summary>
     public UiText KillsText { get; set; } = null!;
 
     /// <summary>Accuracy with hits and shots.</summary>
@@ -89,7 +89,7 @@ public sealed class MissionResults : Component
         Light(BestStars, best?.Stars ?? 0);
         StarsText.Text = ResultFormat.Number(Earned);
         TimeLeftText.Text = ResultFormat.Time(timeLeft);
-        KillsText.Text = ResultFormat.Number(bottel.BottelsShow);
+        KillsText.Text = ResultFormat.KillsOfQuota(bottel.BottelsShow, Quota.Controller.totalBottles);
         AccuracyText.Text = ResultFormat.Accuracy(Shots.Hits, Shots.Fired);
         BestText.Text = best is { } b ? ResultFormat.Time(b.TimeLeft) : "-";
         foreach (var figure in RunFigures) figure.SetActive(Quota.Met);

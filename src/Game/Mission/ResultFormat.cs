@@ -26,6 +26,10 @@ public static class ResultFormat
         return string.Create(CultureInfo.InvariantCulture, $"{percent}% ({hits}/{fired})");
     }
 
+    /// <summary>"7 / 5": kills, then the quota, spaced apart from the HUD's "5/5" count towards it.</summary>
+    public static string KillsOfQuota(int kills, int quota) =>
+        string.Create(CultureInfo.InvariantCulture, $"{kills} / {quota}");
+
     /// <summary>A whole number in decimal.</summary>
     public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

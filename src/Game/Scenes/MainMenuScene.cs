@@ -12,7 +12,7 @@ namespace FowlPlay.Game.Scenes;
 /// </summary>
 internal sealed class MainMenuScene(GameOptions options, Mission.ILevelRecords records) : ISceneBuilder
 {
-    public string Name => "MainMenu";
+    public string Name => FowlPlayGame.MenuScene;
 
     public void Build(Scene scene)
     {

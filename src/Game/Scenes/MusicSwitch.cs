@@ -10,7 +10,8 @@ namespace FowlPlay.Game.Scenes;
 
 /// <summary>
 /// The music switch of a scene: <see cref="MusicManager"/> on an object of its own at the scene's
-/// root (so it follows "music" every frame whatever screen is up), with its two faces placed by the caller.
+/// root (so it follows "music" every frame whatever screen is up), with its two faces placed by the caller;
+/// and the matching lights of the menu's sound toggle.
 /// </summary>
 internal static class MusicSwitch
 {
@@ -30,6 +31,17 @@ internal static class MusicSwitch
         manager.music_on = Light(corner, nameof(MusicManager.music_on), SwitchLights.On, size);
         manager.music_off = Light(corner, nameof(MusicManager.music_off), SwitchLights.Off, size);
         return manager;
+    }
+
+    /// <summary>The same two lights on the sound toggle, following "SoundStatus" after each press.</summary>
+    public static SoundLights SoundLights(ButtonParts sound, float size)
+    {
+        var lights = sound.Root.AddComponent<SoundLights>();
+        lights.On = Light(sound.Root, "sound_on", SwitchLights.On, size);
+        lights.Off = Light(sound.Root, "sound_off", SwitchLights.Off, size);
+        lights.Off.SetActive(false);
+        sound.Button.AddListener(lights.Refresh);
+        return lights;
     }
 
     private static MusicManager Manager(Scene scene) => scene.CreateObject(nameof(MusicManager)).AddComponent<MusicManager>();

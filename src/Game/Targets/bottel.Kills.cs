@@ -114,15 +114,18 @@ public partial class bottel
         if (Bottelsss is not null) Engine.Destroy(Bottelsss, ModelRemovalDelay);
     }
 
+    // A pooled replacement goes back to the pool after its time, as a built one is removed.
     private void SpawnReplacement()
     {
         if (BrokenBottelss is null) return;
-        InstentiateOBj = Engine.Spawn(BrokenBottelss, Transform.Position, Transform.Rotation);
+        InstentiateOBj = Effects is { } pool
+            ? pool.Take(BrokenBottelss, Transform.Position, Transform.Rotation, time)
+            : Engine.Spawn(BrokenBottelss, Transform.Position, Transform.Rotation);
     }
 
     private void RemoveReplacement()
     {
-        if (InstentiateOBj is not null) Engine.Destroy(InstentiateOBj, time);
+        if (InstentiateOBj is not null && Effects is null) Engine.Destroy(InstentiateOBj, time);
     }
 
     // A dead chicken or goat can no longer walk or be struck.

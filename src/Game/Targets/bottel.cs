@@ -26,6 +26,9 @@ public partial class bottel
     /// <summary>How long a spawned replacement lives, in seconds.</summary>
     public float time = 2f;
 
+    /// <summary>The level's ready kill effects the replacement is taken from, or null to build it at the kill.</summary>
+    public Targets.KillEffectPool? Effects;
+
     /// <summary>The intact model, removed by the kill.</summary>
     public SceneObject? Bottelsss;
 
@@ -58,5 +61,7 @@ public partial class bottel
         AssignedValue = TotalCount;
         BottelsShow = 0;
         anim = SceneObject.GetComponent<Animator>();
+        // A crow kill schedules the freeze; ready now, the kill allocates nothing for it.
+        if (rb is not null) PrepareInvoke(nameof(RBKinematic));
     }
 }

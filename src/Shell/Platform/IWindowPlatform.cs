@@ -14,7 +14,8 @@ public interface IWindowPlatform
     /// <summary>
     /// Opens the window, starting to paint the game's pictures when the request asks for them, then binds
     /// its input to the engine that <paramref name="engine"/> gives (it may wait for the engine to be put
-    /// together meanwhile); throws when no window can be opened.
+    /// together meanwhile); throws when no window can be opened. The window shows only once it has the
+    /// engine: when <paramref name="engine"/> throws (the store was refused), it closes unseen and the error goes on.
     /// </summary>
     IPlatformWindow Open(WindowRequest request, Func<GameEngine> engine);
 }

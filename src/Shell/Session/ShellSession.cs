@@ -105,37 +105,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
 
     private FrameLoop Open()
     {
-        var early = options.Headless ? null : new StartupWork(options.SettingsPath, Platform());
-        _lock = StoreLock.Take(options.StorePath);
-        _store = ProgressStore.Open(options.StorePath, line =>
-        {
-            _storeWarning ??= line;
-            Problem(line);
-        });
-        // Headless runs read the remembered language too, so a scripted run plays in the player's language.
-        var saved = early is not null ? early.TakeSettings(Problem) : DesktopSettingsFile.Load(options.SettingsPath, Problem);
-        // Made before the game is put together (on a worker, in a window), since the window's tracker saves it too.
-        _frameRate = new FrameRateSetting(saved?.ShowFrameRate == true, options.ShowFrameRate);
-        if (early is null) PutTogether(saved);
-        else
-        {
-            // The window takes the longest to open; the game is put together and booted on a worker meanwhile.
-            _puttingTogether = Task.Run(() =>
-            {
-                PutTogether(saved);
-                _engine!.Boot();
-            });
-            try
-            {
-                OpenWindow(early, saved);
-            }
-            catch
-            {
-                // The error that stops the run is the window's; the worker finishes before anything reports it.
-                Safely(() => _puttingTogether.GetAwaiter().GetResult());
-                throw;
-            }
-        }
+        if (options.Headless) OpenHeadless();
+        else OpenWindowed();
         var engine = _engine!;
         var host = _host;
         var runner = options.Script is { } script
@@ -154,6 +125,72 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             Recorder = options.RecordAudioPath is null ? null : new AudioRecorder(),
             StuckWatch = options.MonkeyChecks ? new Monkey.StuckWatch(engine, host) : null,
         };
+    }
+
+    private void OpenHeadless()
+    {
+        OpenStore();
+        // Headless runs read the remembered language too, so a scripted run plays in the player's language.
+        var saved = DesktopSettingsFile.Load(options.SettingsPath, Problem);
+        _frameRate = new FrameRateSetting(saved?.ShowFrameRate == true, options.ShowFrameRate);
+        PutTogether(saved);
+    }
+
+    private void OpenWindowed()
+    {
+        var platform = Platform();
+        // The window cannot open before its size and smoothing are known, so the settings are read first,
+        // here: a worker's start would only add to the wait, and work beside the read slows it.
+        var problems = new List<string>();
+        var saved = DesktopSettingsFile.Load(options.SettingsPath, problems.Add);
+        platform.Prepare();
+        // The window takes the longest to open. Meanwhile a worker locks and opens the store, then puts
+        // the game together and boots it; the window shows only once it has that engine, so a refused
+        // store stops the run before any window is seen.
+        _puttingTogether = Task.Run(() =>
+        {
+            OpenStore();
+            foreach (string line in problems) Problem(line);
+            // Made before the game is put together, since the window's tracker saves it too.
+            _frameRate = new FrameRateSetting(saved?.ShowFrameRate == true, options.ShowFrameRate);
+            PutTogether(saved);
+            _engine!.Boot();
+            // The menu's first load, in the first frame, then finds its code ready: about 10 ms off that frame.
+            if (configure is null) _engine.Scenes.Rehearse(FowlPlayGame.MenuScene);
+        });
+        try
+        {
+            OpenWindow(saved);
+        }
+        catch (Exception e)
+        {
+            // The worker finishes before anything reports the error; a failure of its own other than
+            // that error (a refused store reaches the window that way) is said too.
+            try
+            {
+                _puttingTogether.GetAwaiter().GetResult();
+            }
+            catch (Exception worker) when (!ReferenceEquals(worker, e))
+            {
+                stderr.WriteLine($"fowlplay: shutting down: {worker}");
+            }
+            catch (Exception)
+            {
+                // The error itself, thrown on below.
+            }
+            throw;
+        }
+    }
+
+    // Refused (another copy holds it, or the path is no file) before anything else is opened.
+    private void OpenStore()
+    {
+        _lock = StoreLock.Take(options.StorePath);
+        _store = ProgressStore.Open(options.StorePath, line =>
+        {
+            _storeWarning ??= line;
+            Problem(line);
+        });
     }
 
     // The engine, the log, the host and the game's scenes, over the open store.
@@ -210,7 +247,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     private IWindowPlatform Platform() =>
         platform ?? throw new InvalidOperationException("this build has no window (--headless runs without one)");
 
-    private void OpenWindow(StartupWork early, DesktopSettings? saved)
+    private void OpenWindow(DesktopSettings? saved)
     {
         var start = saved ?? new DesktopSettings();
         var (width, height) = options.Size ?? (start.WindowWidth, start.WindowHeight);
@@ -224,7 +261,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             HostTakesBack: WillHaveHost ? () => _host!.HandleBackKey() : null);
         _window = Platform().Open(request, PutTogetherEngine);
         _engine!.Log.Write($"shell: window open {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
-        _windowTracker = new WindowTracker(early.SettingsPath, _language!, _frameRate!, width, height);
+        _windowTracker = new WindowTracker(options.SettingsPath, _language!, _frameRate!, width, height);
     }
 
     // The saved window mode, vsync and smoothing, with what the command line asks for this run on top.
@@ -265,11 +302,12 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
         if (configure is null) _ = GameSounds.PrepareInBackground();
     }
 
+    // Called on the worker that opens the store and puts the game together as well as on the main thread.
     private void Problem(string line)
     {
-        stderr.WriteLine($"fowlplay: {line}");
         lock (_earlyProblems)
         {
+            stderr.WriteLine($"fowlplay: {line}");
             if (_engine is null) _earlyProblems.Add(line);
             else _engine.Log.Write(line);
         }

@@ -10,6 +10,14 @@ namespace FowlPlay.Shell.Session;
 /// </summary>
 public sealed class StoreLock : IDisposable
 {
+    /// <summary>
+    /// How far apart two readings of one process's start time may lie. Each process works the time out
+    /// from the kernel's count since boot and its own estimate of the boot time, so a copy reading another
+    /// copy's start differs from what that copy wrote by a few milliseconds; a process that reused the id
+    /// started long after.
+    /// </summary>
+    public static readonly TimeSpan SameStartWithin = TimeSpan.FromSeconds(1);
+
     private readonly string _path;
     private readonly string _owner;
 
@@ -27,6 +35,9 @@ public sealed class StoreLock : IDisposable
     /// A folder where no lock can be written gives a run without one (the store cannot save there either).
     /// </summary>
     public static StoreLock? Take(string storePath) => Take(storePath, CurrentProcess(), IsRunning);
+
+    /// <summary>As <see cref="Take(string)"/>, deciding staleness by the processes that run now.</summary>
+    public static StoreLock? Take(string storePath, string self) => Take(storePath, self, IsRunning);
 
     /// <summary>As <see cref="Take(string)"/>, for the process <paramref name="self"/> ("PID START"), with <paramref name="isRunning"/> deciding staleness.</summary>
     public static StoreLock? Take(string storePath, string self, Func<int, long, bool> isRunning)
@@ -80,7 +91,7 @@ public sealed class StoreLock : IDisposable
         {
             using var process = Process.GetProcessById(pid);
             // The start time tells a process that reused the id from the copy that wrote the lock.
-            return !process.HasExited && process.StartTime.ToUniversalTime().Ticks == startTicks;
+            return !process.HasExited && Math.Abs(process.StartTime.ToUniversalTime().Ticks - startTicks) <= SameStartWithin.Ticks;
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception or NotSupportedException)
         {

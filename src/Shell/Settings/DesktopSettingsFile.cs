@@ -21,7 +21,7 @@ public static class DesktopSettingsFile
         if (!File.Exists(path)) return null;
         try
         {
-            var settings = JsonSerializer.Deserialize(File.ReadAllText(path), DesktopSettingsJson.Default.DesktopSettings);
+            var settings = DesktopSettingsReader.Read(File.ReadAllText(path));
             if (settings is null || settings.WindowWidth <= 0 || settings.WindowHeight <= 0 || settings.WindowWidth > 16384 || settings.WindowHeight > 16384)
             {
                 warn($"desktop settings \"{path}\" hold no usable window size; using the defaults.");

@@ -3,8 +3,8 @@ using System.Text.Json.Serialization;
 namespace FowlPlay.Shell.Settings;
 
 /// <summary>
-/// The settings file's JSON, made at build time: read by reflection, the first file cost about 40 ms of
-/// the launch, and the window cannot open before its size is known.
+/// The settings file's JSON as written, made at build time (by reflection the first file cost about 40 ms);
+/// a launch reads it with <see cref="DesktopSettingsReader"/>, which is quicker still on first use.
 /// </summary>
 [JsonSourceGenerationOptions(WriteIndented = true)]
 [JsonSerializable(typeof(DesktopSettings))]

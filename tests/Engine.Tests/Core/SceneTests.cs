@@ -38,6 +38,41 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_rehearsed_scene_is_built_but_nothing_of_it_wakes_or_stays_and_its_real_load_is_as_ever()
+    {
+        EngineFixture fixture = null!;
+        int builds = 0;
+        fixture = new EngineFixture(
+            ("Menu", scene => fixture.Recorder(scene, "InMenu")),
+            ("Level", scene =>
+            {
+                builds++;
+                fixture.Recorder(scene, "InLevel");
+                fixture.Recorder(scene, "Hidden").SceneObject.SetActive(false);
+            }
+        ));
+        fixture.Driver.Step();
+        fixture.Journal.Clear();
+
+        fixture.Engine.Scenes.Rehearse("Level");
+        fixture.Driver.Step();
+
+        Assert.Equal(1, builds);
+        Assert.Equal("Menu", fixture.Engine.Scenes.Active.Name);
+        Assert.Null(fixture.Engine.Scenes.FindIncludingInactive("InLevel"));
+        Assert.DoesNotContain(fixture.Journal, line => line.StartsWith("InLevel.", StringComparison.Ordinal) || line.StartsWith("Hidden.", StringComparison.Ordinal));
+        Assert.Contains("InMenu.Update", fixture.Journal);
+
+        fixture.Engine.Scenes.Load("Level");
+        fixture.Driver.StepFrames(2);
+
+        Assert.Equal(2, builds);
+        Assert.Equal(["InLevel.Awake", "InLevel.OnEnable", "InLevel.Start"], fixture.Journal.Where(line => line.StartsWith("InLevel.", StringComparison.Ordinal)).Take(3));
+        Assert.Single(fixture.Journal, "InLevel.Awake");
+        Assert.Throws<ArgumentException>(() => fixture.Engine.Scenes.Rehearse("Nowhere"));
+    }
+
+    [Fact]
     public void Kept_objects_survive_loads_and_are_found_by_name()
     {
         EngineFixture fixture = null!;

@@ -1,6 +1,7 @@
 using System.Collections;
 using FowlPlay.Engine.Tests.Support;
 using FowlPlay.Engine.Timing;
+using FowlPlay.Tests.Shared;
 
 namespace FowlPlay.Engine.Tests.Core;
 
@@ -299,5 +300,26 @@ public class SchedulingTests
         Assert.Equal(4, atStop);
         Assert.Equal(atStop, ticks);
         Assert.True(routine.IsDone);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_call_of_a_name_on_a_component_allocates_nothing_once_it_was_prepared(bool prepared)
+    {
+        var (fixture, _) = Running();
+        var scene = fixture.Engine.Scenes.Active;
+        var recorders = new Queue<CallRecorder>(Enumerable.Range(0, 8).Select(i => fixture.Recorder(scene, "Target" + i)));
+        foreach (var recorder in recorders)
+        {
+            if (prepared) recorder.PrepareInvoke("Ping");
+        }
+        // Each window schedules the first call on a component that never had one.
+        long bytes = AllocationMeter.Quietest(3, () => recorders.Dequeue().Invoke("Ping", 1f));
+        if (prepared) Assert.Equal(0, bytes);
+        else Assert.True(bytes > 0, "Without preparing, the first call made its queue: the check above would catch nothing.");
+        fixture.Journal.Clear();
+        fixture.Driver.AdvanceGameTime(1.1f);
+        Assert.Equal(3, fixture.Journal.Count(line => line.EndsWith(".Ping", StringComparison.Ordinal)));
     }
 }

@@ -54,6 +54,27 @@ public class WeaponPanelTests
         Assert.Equal([held], MarkedButtons(play));
         var face = play.Game.Object(held + "Button.Face").GetComponent<Engine.Interface.UiImage>()!;
         Assert.Equal(Game.Scenes.Levels.MissionUi.Good, face.Color);
+        // Only a swap costs a video: the held gun's button shows no badge and takes no click.
+        Assert.Equal([held], ButtonsWithout(play, "Button.Video"));
+        Assert.Equal([held], play.Game.Object(nameof(WeaponPanel)).GetComponent<WeaponPanel>()!.weapons
+            .Where(w => !play.Game.Object(w.Name + "Button").GetComponent<Engine.Interface.UiButton>()!.Interactable).Select(w => w.Name).ToArray());
+    }
+
+    private static string[] ButtonsWithout(LevelPlay play, string badge) =>
+        play.Game.Object(nameof(WeaponPanel)).GetComponent<WeaponPanel>()!.weapons
+            .Where(w => !play.Game.Object(w.Name + badge).ActiveInHierarchy).Select(w => w.Name).ToArray();
+
+    [Fact]
+    public void A_tap_on_the_button_of_the_gun_in_hand_asks_for_no_video()
+    {
+        var play = new LevelPlay(bridgeTestMode: false);
+        play.TouchMode();
+
+        play.Driver.Click("RifleButton");
+        play.Frames(30);
+
+        Assert.Equal(0, play.Game.Host.CountOf("openVideo"));
+        Assert.Equal(["Rifle"], ActiveWeapons(play));
     }
 
     [Fact]

@@ -110,14 +110,69 @@ public class LevelButtonTests
         Assert.True(game.Active("SkipLevelGroup"));
         game.ClickAndSettle("SkipLevel");
         Assert.False(game.Store.HasKey("Level4Status"));
+        Assert.False(game.Active("SkipLevelDone"));
         game.Reward();
         Assert.Equal("cleared", game.Store.GetString("Level4Status"));
+        game.Driver.Step();
+        Assert.True(game.Active("SkipLevelDone"));
+        Assert.False(game.Active("SkipLevel"));
+        Assert.False(game.Active("SkipLevelNote"));
 
         game.ClickAndSettle("RestartBtn");
         game.Driver.Click("closeMissiondetails");
         game.Advance(56f);
         Assert.True(game.Active("MissionFailCanvas"));
         Assert.False(game.Active("SkipLevelGroup"));
+    }
+
+    // After the video the card says which level it opened, in the player's language.
+    [Theory]
+    [InlineData(1, "en", "Level 2 is open! Play it from the menu.")]
+    [InlineData(9, "zh", "第 10 关已解锁！回到菜单就能玩。")]
+    public void The_skip_card_names_the_level_its_video_opened(int level, string language, string said)
+    {
+        var game = new FowlPlay.Game.Tests.Mission.MissionFixture(bridgeTestMode: false);
+        FowlPlay.Game.Host.LocalizationManager.GetInstance()!.setLang(language);
+        game.PlayLevel(level);
+        game.Wait(game.Controller.gameTime + 1f);
+        game.ClickAndSettle("SkipLevel");
+        game.Reward();
+        game.Driver.StepFrames(2);
+
+        Assert.Equal(said, game.Text("SkipLevelDone"));
+        Assert.True(game.Active("SkipLevelDone"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(1280, 1024)]
+    public void The_stuck_card_stands_beside_the_failed_panel_inside_the_window(int width, int height)
+    {
+        var game = new FowlPlay.Game.Tests.Mission.MissionFixture();
+        game.Engine.Feed.ScreenWidth = width;
+        game.Engine.Feed.ScreenHeight = height;
+        game.PlayLevel(1);
+        game.Wait(game.Controller.gameTime + 1f);
+
+        var panel = game.Object("FailPanel").GetComponent<FowlPlay.Engine.Interface.UiRect>()!.ScreenRect;
+        var card = game.Object("SkipLevelGroup").GetComponent<FowlPlay.Engine.Interface.UiRect>()!.ScreenRect;
+        Assert.True(game.Active("SkipLevelGroup"));
+        Assert.True(card.X > panel.XMax, $"The card {card} lies over the panel {panel}.");
+        Assert.True(panel.X >= 0f && card.XMax <= width, $"Panel {panel} or card {card} leaves the {width} wide window.");
+    }
+
+    [Fact]
+    public void The_last_level_offers_no_video_to_open_a_next_level()
+    {
+        var game = new FowlPlay.Game.Tests.Mission.MissionFixture(bridgeTestMode: false);
+        game.PlayLevel(10);
+        game.Wait(game.Controller.gameTime + 1f);
+
+        Assert.True(game.Active("MissionFailCanvas"));
+        Assert.Null(game.Engine.Scenes.FindIncludingInactive("SkipLevelGroup"));
     }
 
     [Fact]

@@ -10,8 +10,11 @@ public class MenuFocusTests
     [Theory]
     [InlineData("Down", "Loding")]
     [InlineData("Down Down Down", "Loding Setting QuitBtn")]
-    // Up from Play finds only the service buttons at the top right.
-    [InlineData("Down Down Up Up", "Loding Setting Loding ServiceEXIT")]
+    // Nothing lies above Play, so the focus stays rather than leaping to a corner.
+    [InlineData("Down Down Up Up", "Loding Setting Loding Loding")]
+    // The corners are a row away: Quit is level with More, Share sits under the service column.
+    [InlineData("Down Down Down Right Right Up Up", "Loding Setting QuitBtn MoreBtn ShareBtn ServiceEXIT ServiceYINSI")]
+    [InlineData("Down Down Down Left Left", "Loding Setting QuitBtn soundButton musicButton")]
     [InlineData("Return Left", "Loding QuickPlayBtn")]
     [InlineData("Space Down Down Right", "Loding Setting QuitBtn MoreBtn")]
     // Reading order: Quick play sits left of Play on the same row, Settings below.
@@ -20,6 +23,30 @@ public class MenuFocusTests
     public void Arrows_and_tab_move_the_focus_over_the_buttons_a_person_sees(string keys, string focused)
     {
         var game = new GameHarness().AtMenu();
+
+        var seen = keys.Split(' ').Select(press =>
+        {
+            Press(game, press);
+            return game.Engine.Ui.Focus.Focused?.SceneObject.Name ?? "none";
+        });
+
+        Assert.Equal(focused, string.Join(' ', seen));
+    }
+
+    // By the channel's service column and the window: the five-button column reaches down level with
+    // Play; the short one stops far above, and More lies far below, so Right from Play stays. At 4:3
+    // Quit and More no longer share a row, but More is nearly level and still the step right.
+    [Theory]
+    [InlineData("overseas", 1280, 720, "Down Right", "Loding Loding")]
+    [InlineData("overseas", 1024, 768, "Down Right", "Loding Loding")]
+    [InlineData("hw", 1280, 720, "Down Right", "Loding ServiceEXIT")]
+    [InlineData("overseas", 1024, 768, "Down Down Down Right", "Loding Setting QuitBtn MoreBtn")]
+    public void A_push_takes_a_button_level_or_nearly_level_with_it_or_stays(string channel, int width, int height, string keys, string focused)
+    {
+        using var game = new GameHarness(new RecordingHost { Channel = channel, Reward = true });
+        game.Engine.Feed.ScreenWidth = width;
+        game.Engine.Feed.ScreenHeight = height;
+        game.AtMenu();
 
         var seen = keys.Split(' ').Select(press =>
         {

@@ -21,6 +21,25 @@ public class ToggleTests
         Assert.Same(Badges.MusicOn, image.Sprite);
     }
 
+    // Both toggles carry a corner light for their state, the music one by "music", the sound one by
+    // "SoundStatus", as the menu opens with either stored and after each press.
+    [Theory]
+    [InlineData("ON", "", "sound_on")]
+    [InlineData("OFF", "", "sound_off")]
+    [InlineData("ON", "soundButton", "sound_off")]
+    [InlineData("OFF", "soundButton", "sound_on")]
+    [InlineData("ON", "soundButton soundButton", "sound_on")]
+    public void The_sound_toggle_shows_its_light_like_the_music_toggle(string stored, string clicks, string lit)
+    {
+        using var game = new GameHarness(seed: s => s.SetString("SoundStatus", stored)).AtMenu();
+        foreach (var click in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries)) game.Click(click);
+        game.Driver.Step();
+
+        Assert.Equal([lit], new[] { "sound_on", "sound_off" }.Where(game.IsShown).ToArray());
+        Assert.True(game.Object("sound_on").Transform.Parent!.SceneObject.Name == "soundButton");
+        Assert.True(game.IsShown("music_on"));
+    }
+
     [Fact]
     public void The_sound_toggle_flips_its_image_and_its_key_and_leaves_the_music_alone()
     {

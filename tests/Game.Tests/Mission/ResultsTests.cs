@@ -52,7 +52,7 @@ public sealed class ResultsTests
         Assert.Equal(3, first.Stars);
         Assert.Equal(ResultFormat.Time(first.TimeLeft), game.Text("ResultTimeLeft"));
         Assert.StartsWith("00:3", game.Text("ResultTimeLeft"));
-        Assert.Equal("5", game.Text("ResultKills"));
+        Assert.Equal("5 / 5", game.Text("ResultKills"));
         Assert.Equal("0% (0/0)", game.Text("ResultAccuracy"));
         Assert.Equal(game.Text("ResultTimeLeft"), game.Text("ResultBest"));
         Assert.True(game.Active("NewBest"));
@@ -131,6 +131,10 @@ public sealed class ResultsTests
 
         Assert.True(game.Active("MissionCompleteCanvas"));
         Assert.False(game.Active("SkipLevelGroup"));
+        // The failed panel, still up beneath, stays wholly behind the complete panel.
+        var fail = game.Object("FailPanel").GetComponent<FowlPlay.Engine.Interface.UiRect>()!.ScreenRect;
+        var complete = game.Object("CompletePanel").GetComponent<FowlPlay.Engine.Interface.UiRect>()!.ScreenRect;
+        Assert.True(fail.X >= complete.X && fail.XMax <= complete.XMax, $"{fail} shows beside {complete}.");
         foreach (var figure in new[] { "CompleteStar1", "CompleteStar2", "CompleteStar3", "ResultTimeLeft", "ResultTimeLeftCaption", "ResultKills", "ResultKillsCaption", "ResultAccuracy", "ResultAccuracyCaption", "NewBest" })
             Assert.False(game.Active(figure), figure);
         Assert.True(game.Active("CompletedByVideo"));
@@ -256,6 +260,27 @@ public sealed class ResultsTests
 
         Assert.Equal(shown, game.Text("RemaningBottleShow"));
         Assert.Equal(kills, bottel.BottelsShow);
+    }
+
+    // The HUD stops at the quota; the complete screen counts every kill, and says it is against the quota.
+    [Theory]
+    [InlineData(0, "en", "5/5", "5 / 5", "Kills / quota")]
+    [InlineData(2, "en", "5/5", "7 / 5", "Kills / quota")]
+    [InlineData(2, "zh", "5/5", "7 / 5", "猎获 / 目标")]
+    public void The_complete_screen_counts_kills_past_the_quota_and_labels_them_against_it(int extra, string language, string hud, string kills, string caption)
+    {
+        var game = new MissionFixture();
+        FowlPlay.Game.Host.LocalizationManager.GetInstance()!.setLang(language);
+        game.PlayLevel();
+        MissionFixture.KillAll();
+        game.Driver.Step();
+        MissionFixture.Kill(extra);
+        game.Driver.Step();
+        string hudAtQuota = game.Text("RemaningBottleShow");
+        game.Wait(2.1f);
+
+        Assert.True(game.Active("MissionCompleteCanvas"));
+        Assert.Equal((hud, kills, caption), (hudAtQuota, game.Text("ResultKills"), game.Text("ResultKillsCaption")));
     }
 
     [Fact]

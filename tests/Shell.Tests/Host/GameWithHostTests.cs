@@ -56,4 +56,29 @@ public class GameWithHostTests
         Assert.Equal(0, engine.Log.Count("RewardSuccess"));
         Assert.True(engine.Scenes.FindIncludingInactive("lock2")!.ActiveSelf);
     }
+
+    // Enter on a locked tile does what a click does (the video at once, as the lock's hint says); when the
+    // video goes, by its end or by the back key, the focus is on that tile again rather than the first.
+    [Theory]
+    [InlineData(true, "cleared")]
+    [InlineData(false, "")]
+    public void Enter_on_a_locked_tile_plays_the_video_and_the_focus_comes_back_to_the_tile(bool watched, string status)
+    {
+        var (engine, driver, host) = Start();
+        driver.TapKey(Engine.Input.KeyCode.DownArrow);
+        driver.TapKey(Engine.Input.KeyCode.Return);
+        driver.StepFrames(2);
+        driver.TapKey(Engine.Input.KeyCode.Tab);
+        Assert.Equal("Level2", engine.Ui.Focus.Focused?.SceneObject.Name);
+
+        driver.TapKey(Engine.Input.KeyCode.Return);
+        Assert.True(host.IsVideoShowing);
+        if (watched) driver.WaitReal(SimulatedHost.VideoSeconds + 0.1f);
+        else Assert.True(host.HandleBackKey());
+        driver.StepFrames(2);
+
+        Assert.False(host.IsVideoShowing);
+        Assert.Equal(status, engine.Store.GetString("Level1Status"));
+        Assert.Equal("Level2", engine.Ui.Focus.Focused?.SceneObject.Name);
+    }
 }

@@ -39,6 +39,9 @@ internal sealed class FakeWindowPlatform : IWindowPlatform
 
     public void Prepare() => Calls.Add("prepare");
 
+    /// <summary>True once the window showed, which it does only when it has its engine.</summary>
+    public bool Shown { get; private set; }
+
     /// <summary>Whether the engine the window was given had booted its first scene, and which scene that was.</summary>
     public (bool Booted, string Scene)? EngineWhenBound { get; private set; }
 
@@ -48,6 +51,7 @@ internal sealed class FakeWindowPlatform : IWindowPlatform
         Request = request;
         if (OpenFails is not null) throw OpenFails;
         var bound = engine();
+        Shown = true;
         EngineWhenBound = (bound.IsBooted, bound.Scenes.Active.Name);
         return new Window(this, bound, request.Settings);
     }

@@ -45,6 +45,32 @@ public class StoreLockTests
         Assert.Equal(before == "41 900" ? [(41, 900L)] : [], asked);
     }
 
+    [Theory]
+    // The running copy's start as another process works it out: a few milliseconds off what it wrote.
+    [InlineData(0, false)]
+    [InlineData(-3, false)]
+    [InlineData(21, false)]
+    // A process that reused the id of a copy that died.
+    [InlineData(3_600_000, true)]
+    public void A_lock_naming_a_running_process_refuses_even_when_its_start_reads_a_little_differently(long millisecondsOff, bool taken)
+    {
+        using var temp = new TempFolder();
+        string store = temp.File("progress.json");
+        using var process = Process.GetCurrentProcess();
+        long start = process.StartTime.ToUniversalTime().Ticks + TimeSpan.FromMilliseconds(millisecondsOff).Ticks;
+        File.WriteAllText(StoreLock.PathFor(store), $"{Environment.ProcessId} {start}\n");
+
+        if (taken)
+        {
+            using var taking = StoreLock.Take(store, "77 1234");
+            Assert.Equal("77 1234\n", File.ReadAllText(StoreLock.PathFor(store)));
+        }
+        else
+        {
+            Assert.Throws<StoreLockedException>(() => StoreLock.Take(store, "77 1234"));
+        }
+    }
+
     [Fact]
     public void Ending_a_run_leaves_a_lock_another_copy_took_over()
     {

@@ -113,6 +113,28 @@ public class WindowedRunTests
         Assert.Equal(["ask", "prepare", "open"], platform.Calls);
     }
 
+    [Fact]
+    public void A_store_in_use_by_another_copy_stops_a_windowed_run_with_one_line_before_the_window_shows_or_any_file_is_touched()
+    {
+        using var temp = new TempFolder();
+        string store = temp.File("p.json");
+        File.WriteAllText(store, """{ "format": 1, "values": { "plays": 5 } }""");
+        // The running copy: this process, as another copy would have written its lock.
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        File.WriteAllText(StoreLock.PathFor(store), $"{Environment.ProcessId} {process.StartTime.ToUniversalTime().Ticks}\n");
+        var before = Snapshot(temp);
+        var platform = new FakeWindowPlatform();
+        var stderr = new StringWriter();
+
+        int status = Run(temp, platform, null, ["--frames", "3"], stderr);
+
+        Assert.Equal(ExitStatus.BadUsage, status);
+        Assert.Contains("in use by another copy of the game", Assert.Single(stderr.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.False(platform.Shown);
+        Assert.Equal(0, platform.Count("draw"));
+        Assert.Equal(before, Snapshot(temp));
+    }
+
     [Theory]
     [InlineData(true, "")]
     [InlineData(false, "fowlplay: no audio device; running silent\n")]
@@ -182,6 +204,10 @@ public class WindowedRunTests
         var kept = DesktopSettingsFile.Load(settingsPath, message => Assert.Fail(message))!;
         Assert.Equal((2f, true, "J"), (kept.MouseSensitivity, kept.InvertY, kept.Keys!["Jump"]));
     }
+
+    // Every entry under the folder, with the text of each file.
+    private static (string Path, string? Text)[] Snapshot(TempFolder temp) =>
+        [.. temp.Entries().Order().Select(path => (path, File.Exists(path) ? File.ReadAllText(path) : null))];
 
     private static int Run(TempFolder temp, FakeWindowPlatform platform, string? script, string[] args, StringWriter? stderr = null)
     {

@@ -7,7 +7,8 @@ namespace FowlPlay.Game.Content.Models;
 
 /// <summary>
 /// Scatters the parts of its object's model outwards and lets them flutter down and fade, then
-/// removes the object. Put it beside a <see cref="MeshRenderer"/> drawing <see cref="FarmModels.Feathers"/>.
+/// removes the object, or, when <see cref="KeepWhenDone"/>, hides it to be shown again. Each time it is
+/// enabled it bursts anew. Put it beside a <see cref="MeshRenderer"/> drawing <see cref="FarmModels.Feathers"/>.
 /// </summary>
 public sealed class FeatherBurst : Component
 {
@@ -16,6 +17,7 @@ public sealed class FeatherBurst : Component
     private float[] _phase = [];
     private MeshRenderer? _renderer;
     private float _age;
+    private bool _done;
 
     /// <summary>Seconds from burst to gone.</summary>
     public float Life { get; set; } = 1.6f;
@@ -29,17 +31,34 @@ public sealed class FeatherBurst : Component
     /// <summary>Colour of the pieces: white for feathers, a sandy tint for dust.</summary>
     public Color32 Color { get; set; } = Color32.White;
 
+    /// <summary>At the end of its life the burst hides its renderer and keeps its object, for a pool that shows it again.</summary>
+    public bool KeepWhenDone { get; set; }
+
     /// <summary>Seconds since the burst.</summary>
     public float Age => _age;
 
-    /// <inheritdoc />
-    protected override void Start()
+    /// <summary>Makes the arrays of a burst of its renderer's model ahead, so showing it later allocates nothing.</summary>
+    public void Prepare()
     {
         _renderer = SceneObject.GetComponent<MeshRenderer>();
         int count = _renderer?.Model?.Parts.Length ?? 0;
-        _velocity = new Vector3[count];
-        _spinAxis = new Vector3[count];
-        _phase = new float[count];
+        // A burst shown again reuses its arrays.
+        if (_velocity.Length != count)
+        {
+            _velocity = new Vector3[count];
+            _spinAxis = new Vector3[count];
+            _phase = new float[count];
+        }
+        if (_renderer is not null && _renderer.PartPoses?.Length != count) _renderer.PartPoses = new Matrix4x4[count];
+    }
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        Prepare();
+        _age = 0f;
+        _done = false;
+        int count = _velocity.Length;
         var random = Engine.Random;
         for (int i = 0; i < count; i++)
         {
@@ -49,21 +68,21 @@ public sealed class FeatherBurst : Component
             _spinAxis[i] = Vector3.Normalize(new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(0.2f, 1f)));
             _phase[i] = random.Range(0f, MathF.Tau);
         }
-        if (_renderer?.Model is { } model)
-        {
-            _renderer.PartPoses ??= new Matrix4x4[count];
-            Pose(model, _renderer.PartPoses);
-        }
+        if (_renderer?.Model is { } model && _renderer.PartPoses is { } poses) Pose(model, poses);
         _renderer?.Tint = Color;
+        _renderer?.Enabled = true;
     }
 
     /// <inheritdoc />
     protected override void Update()
     {
+        if (_done) return;
         _age += Engine.Time.DeltaTime;
         if (_age >= Life)
         {
-            Engine.Destroy(SceneObject);
+            _done = true;
+            if (!KeepWhenDone) Engine.Destroy(SceneObject);
+            else _renderer?.Enabled = false;
             return;
         }
         if (_renderer?.Model is not { } model || _renderer.PartPoses is not { } poses) return;

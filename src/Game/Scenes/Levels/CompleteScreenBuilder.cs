@@ -49,7 +49,7 @@ internal static class CompleteScreenBuilder
         var figures = new List<SceneObject>();
         foreach (var star in stars) figures.Add(star.SceneObject);
         results.TimeLeftText = ResultRow(panel, "ResultTimeLeft", "Time left", "result_time_left", 140f - drop, figures);
-        results.KillsText = ResultRow(panel, "ResultKills", "Kills", "result_kills", 84f - drop, figures);
+        results.KillsText = ResultRow(panel, "ResultKills", "Kills / quota", "result_kills", 84f - drop, figures);
         results.AccuracyText = ResultRow(panel, "ResultAccuracy", "Accuracy", "result_accuracy", 28f - drop, figures);
         results.RunFigures = [.. figures];
         results.VideoNote = VideoNote(panel, 84f - drop);

@@ -1,11 +1,11 @@
 using System.Numerics;
 using FowlPlay.Engine.Audio;
+using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Interface.Widgets;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Content.Sounds;
 using FowlPlay.Game.Host;
 using FowlPlay.Game.Mission;
-
 using FowlPlay.Game.Shared;
 
 namespace FowlPlay.Game.Scenes.Levels;
@@ -17,14 +17,18 @@ namespace FowlPlay.Game.Scenes.Levels;
 /// </summary>
 internal static class FailScreenBuilder
 {
-    public static void Build(Scene scene, GUIControls controller)
+    /// <summary>The failed panel's size in canvas units.</summary>
+    public static readonly Vector2 PanelSize = new(900f, 780f);
+
+    /// <summary>Builds the hidden screen and returns its panel.</summary>
+    public static SceneObject Build(Scene scene, GUIControls controller)
     {
         var canvas = MissionUi.Canvas(scene, "MissionFailCanvas", 40, active: false);
         MissionUi.ShadeOver(canvas).Color = new Engine.Geometry.Color32(60, 0, 0, 150);
         var jingle = canvas.AddComponent<AudioSource>();
         jingle.Clip = GameSounds.MissionFailed;
         jingle.PlayOnEnable = true;
-        var panel = MissionUi.Panel(canvas, "FailPanel", Vector2.Zero, new Vector2(900f, 780f));
+        var panel = MissionUi.Panel(canvas, "FailPanel", Vector2.Zero, PanelSize);
         MissionUi.Header(panel, "Mission failed", MissionUi.Bad, MissionUi.Light).Key("fail_title");
         MissionUi.Picture(panel, "FailIcon", MissionIcons.Cross, new Vector2(-300f, 175f), new Vector2(80f), MissionUi.Bad);
         var reason = MissionUi.Label(panel, nameof(FailReason), "Time's up", 50f, MissionUi.Bad, new Vector2(40f, 200f), new Vector2(640f, 60f));
@@ -39,5 +43,6 @@ internal static class FailScreenBuilder
         MissionUi.Button(panel, "MctYIME", "Complete the mission", MissionIcons.Check, ButtonRole.Primary, new Vector2(0f, -180f), controller.MctYIME, new Vector2(640f, 100f), video: true).Key("fail_complete");
         MissionUi.Button(panel, "MainMenuBtn", "Main menu", MissionIcons.Home, ButtonRole.Secondary, new Vector2(0f, -300f), controller.MainMenuBtn, new Vector2(640f, 100f)).Key("screen_main_menu");
         controller.MissionFailCanvas = canvas;
+        return panel;
     }
 }

@@ -63,9 +63,9 @@ public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = 
         BriefingBuilder.Build(scene, controller, level);
         PauseScreenBuilder.Build(scene, controller);
         CompleteScreenBuilder.Build(scene, controller, level, _records);
-        FailScreenBuilder.Build(scene, controller);
+        var failPanel = FailScreenBuilder.Build(scene, controller);
         ResultReports.Build(controller);
-        SkipLevelOffer.Build(controller, level);
+        SkipLevelOffer.Build(controller, level, failPanel);
         FarmSoundsBuilder.Build(scene, farm, level.Number);
         FarmItemsBuilder.Build(scene, farm, level.Number);
 

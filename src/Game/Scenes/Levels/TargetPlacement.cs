@@ -9,6 +9,7 @@ using FowlPlay.Game.Content.Animation;
 using FowlPlay.Game.Content.Level;
 using FowlPlay.Game.Content.Models;
 using FowlPlay.Game.Shared;
+using FowlPlay.Game.Targets;
 using FowlPlay.Kits.PathMover;
 
 namespace FowlPlay.Game.Scenes.Levels;
@@ -55,7 +56,8 @@ internal sealed class TargetPlacement(Scene scene, LevelLayout layout, LevelData
     /// <summary>Builds everything; <paramref name="cam"/> and <paramref name="fps"/> are the views a kill switches.</summary>
     public void Build(SceneObject cam, SceneObject fps)
     {
-        var wiring = new TargetWiring(level, cam, fps, layout);
+        var effects = scene.CreateObject(KillEffectPool.ObjectName).AddComponent<KillEffectPool>();
+        var wiring = new TargetWiring(level, cam, fps, layout, effects);
         foreach (var flock in layout.Flocks) BuildFlock(flock, wiring);
         foreach (var flight in layout.Crows) BuildFlight(flight, wiring);
         if (layout.Truck is { } truck) BuildTruck(truck, wiring);

@@ -16,7 +16,7 @@ namespace FowlPlay.Game.Scenes.Levels;
 /// <see cref="ChickenControl"/> ready (off) on the same waypoint group; chickens fail the mission
 /// on a "box"; the truck has its controller; the chaser chases.
 /// </summary>
-internal sealed class TargetWiring(LevelData level, SceneObject cam, SceneObject fps, LevelLayout layout)
+internal sealed class TargetWiring(LevelData level, SceneObject cam, SceneObject fps, LevelLayout layout, KillEffectPool effects)
 {
     /// <summary>Seconds a wandering chicken stands and pecks at a waypoint.</summary>
     public const float ChickenIdle = 2f;
@@ -71,7 +71,9 @@ internal sealed class TargetWiring(LevelData level, SceneObject cam, SceneObject
         _ = pose;
     }
 
-    private void Tally(SceneObject target, SceneObject model, Engine.Core.ObjectTemplate dead) =>
+    private void Tally(SceneObject target, SceneObject model, Engine.Core.ObjectTemplate dead)
+    {
+        effects.Prepare(dead);
         target.AddComponent(new bottel
         {
             TotalCount = level.TotalBottles,
@@ -79,5 +81,7 @@ internal sealed class TargetWiring(LevelData level, SceneObject cam, SceneObject
             Bottelsss = model,
             cam = cam,
             fps = fps,
+            Effects = effects,
         });
+    }
 }

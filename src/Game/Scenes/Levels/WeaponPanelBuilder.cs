@@ -13,8 +13,8 @@ namespace FowlPlay.Game.Scenes.Levels;
 
 /// <summary>
 /// The HUD's weapon panel under the tally: one button per gun with its picture and a film badge,
-/// each asking for its weapon through a rewarded video; and the pick-up button "UseWeaponButton"
-/// under the crosshair, hidden until the crosshair first shows the hand.
+/// each asking for its weapon through a rewarded video (but the held gun's, see <see cref="HeldWeaponMark"/>);
+/// and the pick-up button "UseWeaponButton" under the crosshair, hidden until the crosshair first shows the hand.
 /// </summary>
 internal static class WeaponPanelBuilder
 {
@@ -28,6 +28,8 @@ internal static class WeaponPanelBuilder
         var panel = row.AddComponent<WeaponPanel>();
         panel.weapons = weapons;
         var faces = new UiImage[weapons.Count];
+        var buttons = new UiButton[weapons.Count];
+        var badges = new SceneObject[weapons.Count];
         for (int i = 0; i < weapons.Count; i++)
         {
             string name = weapons[i].Name;
@@ -36,12 +38,17 @@ internal static class WeaponPanelBuilder
             button.Icon!.Rect.SizeDelta = new Vector2(ButtonSize.X - 18f, (ButtonSize.X - 18f) * 0.44f);
             button.Icon.Color = Color32.White;
             faces[i] = button.Face;
-            MissionUi.Picture(button.Face.SceneObject, name + "Button.Video", MissionIcons.Video, new Vector2(ButtonSize.X * 0.5f - 20f, ButtonSize.Y * 0.5f - 24f), new Vector2(30f), MissionUi.TextColor);
+            buttons[i] = button.Button;
+            // The held gun's button looks held, not greyed out, while it takes no click.
+            button.Button.DisabledTint = button.Button.NormalTint;
+            badges[i] = MissionUi.Picture(button.Face.SceneObject, name + "Button.Video", MissionIcons.Video, new Vector2(ButtonSize.X * 0.5f - 20f, ButtonSize.Y * 0.5f - 24f), new Vector2(30f), MissionUi.TextColor).SceneObject;
         }
         row.AddComponent(new HeldWeaponMark
         {
             Weapons = [.. weapons],
             Faces = faces,
+            Buttons = buttons,
+            Badges = badges,
             HeldColor = MissionUi.Good,
             OtherColor = MissionUi.Theme.RoleColor(ButtonRole.Secondary),
             RingColor = MissionUi.Light,

@@ -36,6 +36,7 @@ internal static class MainPanelLayout
         var music = menu.IconButton(screen, nameof(MenuController.musicButton), nameof(MenuController.MusicChange), Badges.MusicOn, new Vector2(150f), new Vector2(120f, 120f), corner);
         var sound = menu.IconButton(screen, nameof(MenuController.soundButton), nameof(MenuController.SoundChange), Badges.SoundOn, new Vector2(150f), new Vector2(290f, 120f), corner);
         MusicSwitch.Lights(screen.Scene, music.Root, 56f);
+        MusicSwitch.SoundLights(sound, 56f);
         c.musicButton = music.Button;
         c.soundButton = sound.Button;
         c.MusicOn = Badges.MusicOn;

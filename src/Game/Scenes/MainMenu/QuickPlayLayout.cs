@@ -41,7 +41,8 @@ internal static class QuickPlayLayout
             mainPanel.SetActive(false);
             screen.SetActive(true);
         }).Key("quick_title");
-        open.Rect.Place(new Vector2(0f, 0.5f), new Vector2(230f, -40f), new Vector2(340f, 116f));
+        // Hung from the centre, its right edge a gap short of Play's left, so a narrower window cannot push the two together.
+        open.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(-340f, -40f), new Vector2(340f, 116f), new Vector2(1f, 0.5f));
         open.Button.AddListener(menu.Clicks.Play);
     }
 
