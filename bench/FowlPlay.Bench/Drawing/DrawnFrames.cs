@@ -40,6 +40,18 @@ public sealed class DrawnFrames
     /// <summary>Managed bytes the warm-up frames allocated.</summary>
     public long WarmupBytes { get; set; }
 
+    /// <summary>The phase's first frame (with a kill phase's first kill): wall milliseconds.</summary>
+    public double FirstFrameMs { get; set; }
+
+    /// <summary>Managed bytes the phase's first frame allocated.</summary>
+    public long FirstFrameBytes { get; set; }
+
+    /// <summary>The slowest frame of the phase after its first second, warm-up frames included: wall milliseconds.</summary>
+    public double SlowestAfterFirstSecondMs { get; set; }
+
+    /// <summary>Which frame of the phase (counted from its first, warm-up included) that was.</summary>
+    public int SlowestAfterFirstSecondAt { get; set; }
+
     /// <summary>Gen0 collections while the frames were recorded.</summary>
     public int Collections { get; set; }
 

@@ -34,7 +34,8 @@ public static class LevelBenchmark
     private const int MenuFramesDrawn = 300;
 
     // The kill phases start measuring a second after their first kill, whose first-time paths are reported apart.
-    private const int KillWarmupFrames = 60;
+    private const int FramesPerSecond = 60;
+    private const int KillWarmupFrames = FramesPerSecond;
 
     // A warm-up ends once no method has been compiled for this long, or after the longest settling time.
     private const int QuietSeconds = 2;
@@ -43,6 +44,9 @@ public static class LevelBenchmark
     // Budgets of a headless frame of the heaviest level.
     private const double MedianBudgetMs = 0.25;
     private const double P99BudgetRatio = 2.0;
+
+    private static AllocationTrace? _trace;
+    private static string _phase = "empty";
 
     /// <summary>Runs the benchmark; returns the process exit code.</summary>
     public static int Run(string[] args)
@@ -53,6 +57,7 @@ public static class LevelBenchmark
         int frames = Option(args, "--frames", draw ? 1200 : 3000);
         int warmup = Option(args, "--warmup", draw ? 300 : 10 * fps);
         string? frameLog = StringOption(args, "--frame-log");
+        if (StringOption(args, "--alloc-marks") is { } marks) _trace = new AllocationTrace(marks);
         return draw ? RunDrawn(level, frames, warmup, args.Contains("--audio"), args.Contains("--memory-detail"), args.Contains("--msaa"), frameLog) : RunHeadless(level, fps, frames, warmup);
     }
 
@@ -134,6 +139,7 @@ public static class LevelBenchmark
             };
         }, memoryDetail);
         using var heardPlayer = player;
+        _phase = "level";
         var drawn = MeasureDrawn(window, engine, warmup, frames, play: true, player);
         var drawnStats = (window.Stats.Triangles, window.Stats.Draws);
         // A crow killed each time the kill view closes keeps the inset up over the play, following each fall;
@@ -143,6 +149,7 @@ public static class LevelBenchmark
         bottel.AssignedValue += 1000;
         var crows = new Queue<bottel>(engine.Scenes.FindAllWithTag("crow").Select(c => c.GetComponent<bottel>()!).Where(c => !c.IsKilled));
         int crowKills = 0;
+        _phase = "killview";
         var inset = MeasureDrawn(window, engine, KillWarmupFrames, frames, play: true, player, () =>
         {
             if (killView.ActiveSelf) return;
@@ -164,6 +171,7 @@ public static class LevelBenchmark
         var hens = new Queue<FowlPlay.Game.Shared.bottel>(engine.Scenes.FindAllWithTag("ch_walk").Concat(engine.Scenes.FindAllWithTag("ch_run"))
             .Select(c => c.GetComponent<FowlPlay.Game.Shared.bottel>()!).Where(c => !c.IsKilled));
         double nextKill = engine.Time.TimeExact;
+        _phase = "feedback";
         var feedback = MeasureDrawn(window, engine, KillWarmupFrames, frames, play: true, player, () =>
         {
             if (engine.Time.TimeExact < nextKill || !hens.TryDequeue(out var hen)) return;
@@ -173,6 +181,7 @@ public static class LevelBenchmark
         var feedbackStats = (window.Stats.Triangles, window.Stats.Draws);
         var memory = ProcessMemory.Read();
         if (memoryDetail) ProcessMemory.PrintLargestMappings(12);
+        _trace?.Write();
         if (frameLog is not null) WriteFrameLog(frameLog, ("empty", empty), ("level", drawn), ("killview", inset), ("feedback", feedback));
         var (e, l, k, f) = (empty.All(), drawn.All(), inset.All(), feedback.All());
         Console.WriteLine($"Level benchmark (drawn): Level{level} at {window.Width}x{window.Height}, {frames} frames after {warmup}, no vsync{(msaa ? ", 4x multisampling" : "")}, audio {(audio ? heard ? "on" : "asked for but no device" : "off")}, renderer threads {RendererThreads()}");
@@ -198,7 +207,9 @@ public static class LevelBenchmark
         var all = frames.All();
         Console.WriteLine(Invariant($"  {name} fps median {1000 / all.Median:0.0}  frame ms median {all.Median:0.000}  p99 {all.P99:0.000}  max {all.Max:0.000}  triangles {last.Triangles}  draws {last.Draws} (last frame); {frames.InPlay} of {frames.Count} frames in play"));
         Console.WriteLine(Invariant($"    of which the engine step: median {all.StepMedian:0.000}  p99 {all.StepP99:0.000}; managed bytes per frame {frames.BytesPerFrame:0.0} (budget 0), gen0 collections {frames.Collections}"));
-        if (kills) Console.WriteLine(Invariant($"    its first second, with the first kill, before the measured frames: slowest frame {frames.WarmupSlowestMs:0.000} ms, managed bytes {frames.WarmupBytes}"));
+        if (kills) Console.WriteLine(Invariant($"    its first second, with the first kill, before the measured frames: slowest frame {frames.WarmupSlowestMs:0.000} ms, managed bytes {frames.WarmupBytes}; the first kill's frame {frames.FirstFrameMs:0.000} ms ({frames.FirstFrameMs / all.Median:0.00} × median), managed bytes {frames.FirstFrameBytes}"));
+        double budget = 2 * all.Median;
+        Console.WriteLine(Invariant($"    after its first second (warm-up frames included): slowest frame {frames.SlowestAfterFirstSecondMs:0.000} ms (frame {frames.SlowestAfterFirstSecondAt}), {frames.SlowestAfterFirstSecondMs / all.Median:0.00} × median (budget ≤ 2 × median = {budget:0.000}{(frames.SlowestAfterFirstSecondMs <= budget ? ", met" : ", over")})"));
         Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {all.CpuMedian:0.000}  p99 {all.CpuP99:0.000} ({all.CpuP99 / all.CpuMedian:0.00} × median); main thread's (step, draw calls, llvmpipe's vertex work): median {all.MainCpuMedian:0.000}  p99 {all.MainCpuP99:0.000}"));
     }
 
@@ -227,6 +238,7 @@ public static class LevelBenchmark
         {
             for (int i = 0; i < count; i++)
             {
+                _trace?.Mark("load", i);
                 driver.StepFrames(1);
                 afterFrame?.Invoke();
             }
@@ -298,6 +310,7 @@ public static class LevelBenchmark
             clock.Restart();
             engine.Feed.ScreenWidth = window.Width;
             engine.Feed.ScreenHeight = window.Height;
+            _trace?.Mark(_phase, i);
             if (play) LevelPlayer.Feed(engine, i);
             beforeFrame?.Invoke();
             engine.Step(FrameTime);
@@ -305,6 +318,9 @@ public static class LevelBenchmark
             long bytesStepped = GC.GetAllocatedBytesForCurrentThread();
             window.DrawFrame(engine);
             player?.Sync(engine.Audio);
+            double wall = clock.Elapsed.TotalMilliseconds;
+            if (i == 0) (samples.FirstFrameMs, samples.FirstFrameBytes) = (wall, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+            if (i >= FramesPerSecond && wall > samples.SlowestAfterFirstSecondMs) (samples.SlowestAfterFirstSecondMs, samples.SlowestAfterFirstSecondAt) = (wall, i);
             if (i < warmup)
             {
                 samples.WarmupSlowestMs = Math.Max(samples.WarmupSlowestMs, clock.Elapsed.TotalMilliseconds);

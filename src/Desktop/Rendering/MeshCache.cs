@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using FowlPlay.Engine.Geometry;
 using Raylib_cs;
 
@@ -9,7 +11,11 @@ public sealed unsafe class MeshCache : IDisposable
     /// <summary>Frames a mesh may go undrawn before its GPU copy is released.</summary>
     public const int IdleFramesBeforeRelease = 600;
 
-    private readonly Dictionary<int, Entry> _meshes = new();
+    // Room for the meshes of a level and its screens (about 200), and the entries kept in place, so a
+    // view that first sees a mesh in play uploads it without allocating.
+    private const int RoomForMeshes = 512;
+
+    private readonly Dictionary<int, Entry> _meshes = new(RoomForMeshes);
     private readonly List<int> _stale = new();
     private long _frame;
 
@@ -19,14 +25,15 @@ public sealed unsafe class MeshCache : IDisposable
     /// <summary>The uploaded mesh for <paramref name="data"/>, uploading it on first use.</summary>
     public Mesh Get(MeshData data)
     {
-        if (_meshes.TryGetValue(data.Id, out var entry))
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_meshes, data.Id);
+        if (!Unsafe.IsNullRef(ref entry))
         {
             entry.LastUsed = _frame;
             return entry.Mesh;
         }
-        entry = new Entry { Mesh = Upload(data), LastUsed = _frame };
-        _meshes.Add(data.Id, entry);
-        return entry.Mesh;
+        var mesh = Upload(data);
+        _meshes.Add(data.Id, new Entry { Mesh = mesh, LastUsed = _frame });
+        return mesh;
     }
 
     /// <summary>Ends a frame; every few seconds releases meshes that nothing drew for a while.</summary>
@@ -80,7 +87,7 @@ public sealed unsafe class MeshCache : IDisposable
         return mesh;
     }
 
-    private sealed class Entry
+    private struct Entry
     {
         public Mesh Mesh;
         public long LastUsed;

@@ -86,7 +86,9 @@ public abstract class Component
     /// Looks the operation up and makes room for its calls now, so that the first <see cref="Invoke"/> of it, in
     /// play, allocates nothing (a target that schedules a call when it is killed, for instance).
     /// </summary>
-    public void PrepareInvoke(string operation) => Engine.Scheduler.Prepare(this, operation, ResolveOperation(operation));
+    /// <param name="operation">The operation's name.</param>
+    /// <param name="room">Calls of it that may wait at once, when many do (one made every frame, for instance).</param>
+    public void PrepareInvoke(string operation, int room = 0) => Engine.Scheduler.Prepare(this, operation, ResolveOperation(operation)).EnsureRoom(room);
 
     /// <summary>True while a call of that name is pending on this component.</summary>
     public bool IsInvoking(string operation) => Engine.Scheduler.IsPending(this, operation);

@@ -60,6 +60,19 @@ internal sealed class PendingCalls
     /// <summary>Lets go of the component, so a spare queue keeps no removed object alive.</summary>
     public void Release() => Reset(null!, "", null!);
 
+    /// <summary>Grows the queue now to hold <paramref name="room"/> calls, so they are added later without allocating.</summary>
+    public void EnsureRoom(int room)
+    {
+        if (room <= _due.Length) return;
+        int length = _due.Length;
+        while (length < room) length *= 2;
+        var due = new double[length];
+        var sequence = new long[length];
+        Array.Copy(_due, _start, due, 0, Count);
+        Array.Copy(_sequence, _start, sequence, 0, Count);
+        (_due, _sequence, _start) = (due, sequence, 0);
+    }
+
     public void RemoveHead()
     {
         _start++;

@@ -35,6 +35,8 @@ public sealed class CH_AI : Component
     /// <summary>True in an idle phase, false in a walking phase.</summary>
     public bool check = true;
 
+    private const int IdleCallsPerSecond = 60;
+
     /// <summary>Length of an idle pause, in seconds.</summary>
     public float animationDuration;
 
@@ -46,6 +48,9 @@ public sealed class CH_AI : Component
         Waypoints.Fill(this, wayPointManager, allPoints);
         agent = SceneObject.GetComponent<NavigationAgent>();
         anim = SceneObject.GetComponent<Animator>();
+        // An idle pause queues a call every frame: room for a pause's calls at 60 frames a second, so the
+        // queue does not grow in play.
+        PrepareInvoke(nameof(Unchecked), (int)MathF.Ceiling(animationDuration * IdleCallsPerSecond));
     }
 
     /// <inheritdoc />

@@ -8,7 +8,12 @@ namespace FowlPlay.Game.Targets;
 public sealed class CowAnimation : Component
 {
     /// <inheritdoc />
-    protected override void Start() => cowEatAnimation1();
+    protected override void Start()
+    {
+        // Both turns looked up now, so the first change in play allocates nothing.
+        PrepareInvoke(nameof(cowEatAnimation1));
+        cowEatAnimation1();
+    }
 
     /// <summary>Plays "idle2", then <see cref="cowEatAnimation2"/> 3 s later.</summary>
     public void cowEatAnimation1()

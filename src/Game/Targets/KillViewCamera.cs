@@ -14,8 +14,10 @@ namespace FowlPlay.Game.Targets;
 /// </summary>
 public sealed class KillViewCamera : Component
 {
-    private readonly List<bottel> _subjects = new();
-    private readonly List<bool> _seen = new();
+    // Room for every crow and goat of a level, so the first kill, which wakes this view, only fills them.
+    private readonly List<bottel> _subjects = new(64);
+    private readonly List<bool> _seen = new(64);
+    private readonly Func<SceneObject, bool> _collectSubject;
     private Transform? _target;
     private Vector3 _offset;
     private Vector3 _middle;
@@ -41,20 +43,25 @@ public sealed class KillViewCamera : Component
     /// <summary>The target the view watches now, or null before the first kill.</summary>
     public Transform? Target => _target;
 
+    /// <summary>A kill view with room for a level's subjects.</summary>
+    public KillViewCamera() => _collectSubject = CollectSubject;
+
     /// <inheritdoc />
     protected override void Awake()
     {
         // The level's crows and goats are all in place when the first kill wakes this view; that kill
         // has already marked its target killed, so every subject starts unseen.
-        Engine.Scenes.ForEachObject(includeInactive: true, obj =>
+        Engine.Scenes.ForEachObject(includeInactive: true, _collectSubject);
+    }
+
+    private bool CollectSubject(SceneObject obj)
+    {
+        if (obj.Tag is TargetTags.Crow or TargetTags.Goat && obj.GetComponent<bottel>() is { } target)
         {
-            if (obj.Tag is TargetTags.Crow or TargetTags.Goat && obj.GetComponent<bottel>() is { } target)
-            {
-                _subjects.Add(target);
-                _seen.Add(false);
-            }
-            return false;
-        });
+            _subjects.Add(target);
+            _seen.Add(false);
+        }
+        return false;
     }
 
     /// <inheritdoc />

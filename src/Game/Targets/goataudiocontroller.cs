@@ -21,6 +21,8 @@ public sealed class goataudiocontroller : Component
         ad = AnimalSoundSetting.Collect(SceneObject);
         AnimalSoundSetting.ApplyVolume(this, ad, 0.35f);
         Invoke(nameof(goatsoundActive), 2f);
+        // Both calls looked up now, so switching the calls in play allocates nothing.
+        PrepareInvoke(nameof(goatsoundDisable));
     }
 
     private void goatsoundActive()

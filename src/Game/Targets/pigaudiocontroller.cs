@@ -21,6 +21,8 @@ public sealed class pigaudiocontroller : Component
         ad = AnimalSoundSetting.Collect(SceneObject);
         AnimalSoundSetting.ApplyVolume(this, ad, 0.35f);
         Invoke(nameof(pigsoundActive), 3.5f);
+        // Both calls looked up now, so switching the calls in play allocates nothing.
+        PrepareInvoke(nameof(pigsoundDisable));
     }
 
     private void pigsoundActive()

@@ -9,7 +9,12 @@ namespace FowlPlay.Game.Targets;
 public sealed class sheepAnimation : Component
 {
     /// <inheritdoc />
-    protected override void Start() => sheepEatAnimation1();
+    protected override void Start()
+    {
+        // Both turns looked up now, so the first change in play allocates nothing.
+        PrepareInvoke(nameof(sheepEatAnimation1));
+        sheepEatAnimation1();
+    }
 
     /// <summary>Plays "idle1", then <see cref="sheepEatAnimation2"/> 3 s later.</summary>
     public void sheepEatAnimation1()

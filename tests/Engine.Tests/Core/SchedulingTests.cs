@@ -322,4 +322,23 @@ public class SchedulingTests
         fixture.Driver.AdvanceGameTime(1.1f);
         Assert.Equal(3, fixture.Journal.Count(line => line.EndsWith(".Ping", StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(0)]
+    public void A_name_prepared_with_room_takes_that_many_waiting_calls_without_allocating(int room)
+    {
+        var (fixture, _) = Running();
+        var recorder = fixture.Recorder(fixture.Engine.Scenes.Active, "Walker");
+        recorder.PrepareInvoke("Ping", room);
+        // One call a frame, as a walker's idle pause makes them, none due before the last is made.
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 200; i++) recorder.Invoke("Ping", 10f);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (room > 0) Assert.Equal(0, bytes);
+        else Assert.True(bytes > 0, "Without room the queue grew: the check above would catch nothing.");
+        fixture.Journal.Clear();
+        fixture.Driver.AdvanceGameTime(10.1f);
+        Assert.Equal(200, fixture.Journal.Count(line => line.EndsWith(".Ping", StringComparison.Ordinal)));
+    }
 }

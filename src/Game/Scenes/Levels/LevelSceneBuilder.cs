@@ -75,5 +75,6 @@ public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = 
         var overlay = scene.CreateObject("FPS");
         overlay.AddComponent<FPS>();
         overlay.SetActive(frameRate?.Shown == true);
+        LevelWarmUp.Prepare(scene);
     }
 }
