@@ -43,6 +43,9 @@ public sealed class DrawnFrames
     /// <summary>The phase's first frame (with a kill phase's first kill): wall milliseconds.</summary>
     public double FirstFrameMs { get; set; }
 
+    /// <summary>The engine step's share of the phase's first frame, milliseconds.</summary>
+    public double FirstFrameStepMs { get; set; }
+
     /// <summary>Managed bytes the phase's first frame allocated.</summary>
     public long FirstFrameBytes { get; set; }
 

@@ -8,7 +8,8 @@ namespace FowlPlay.Engine.Audio;
 /// </summary>
 public sealed class AudioSystem
 {
-    private readonly List<AudioSource> _sources = new();
+    // Room for a level's sources, so an animal's call switched on in play does not grow the list.
+    private readonly List<AudioSource> _sources = new(256);
     private readonly List<OneShot> _oneShots = new();
     private readonly List<OneShot> _lastFrameOneShots = new();
     private float _globalVolume = 1f;

@@ -32,6 +32,9 @@ public sealed class UiSystem
     /// <summary>The keyboard and gamepad focus over the buttons.</summary>
     public UiFocus Focus { get; }
 
+    // Made once: a screen that shows or hides re-sorts the canvases in play.
+    private Comparison<Canvas>? _drawOrder;
+
     /// <summary>Live canvases in draw order (sort order, then the order they came alive).</summary>
     public IReadOnlyList<Canvas> Canvases
     {
@@ -42,7 +45,7 @@ public sealed class UiSystem
                 _sorted.Clear();
                 _sorted.AddRange(_canvases);
                 // List.Sort is not stable; the registration index breaks ties.
-                _sorted.Sort((a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : _canvases.IndexOf(a).CompareTo(_canvases.IndexOf(b)));
+                _sorted.Sort(_drawOrder ??= (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : _canvases.IndexOf(a).CompareTo(_canvases.IndexOf(b)));
                 _orderDirty = false;
             }
             return _sorted;

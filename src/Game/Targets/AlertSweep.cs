@@ -12,9 +12,12 @@ namespace FowlPlay.Game.Targets;
 /// </summary>
 internal sealed class AlertSweep
 {
-    private readonly List<SceneObject> _runners = new();
-    private readonly List<SceneObject> _walkers = new();
-    private readonly List<SceneObject> _goats = new();
+    // Room for a level's walkers from the start, so the first hit does not grow the lists.
+    private const int RoomForWalkers = 128;
+
+    private readonly List<SceneObject> _runners = new(RoomForWalkers);
+    private readonly List<SceneObject> _walkers = new(RoomForWalkers);
+    private readonly List<SceneObject> _goats = new(RoomForWalkers);
 
     public void Run(GameEngine engine, bool includeWalkers)
     {

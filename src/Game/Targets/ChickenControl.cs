@@ -38,6 +38,13 @@ public partial class ChickenControl
     private AudioSource? _alert;
 
     /// <inheritdoc />
+    protected override void Awake()
+    {
+        // This part starts at the first alert, in the middle of play: its list has room for the waypoints by then.
+        allPoints.EnsureCapacity(wayPointManager?.Transform.Children.Count ?? 0);
+    }
+
+    /// <inheritdoc />
     protected override void Start()
     {
         instance = this;
