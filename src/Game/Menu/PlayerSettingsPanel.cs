@@ -105,13 +105,13 @@ public sealed class PlayerSettingsPanel : Component
         var conflicts = DesktopBindings.Conflicts(p);
         foreach (var (action, text) in KeyTexts)
         {
-            text.Text = action == Waiting ? Word("settings_press_key", "Press a key") : KeyName(p.KeyFor(action) ?? DesktopBindings.DefaultKey(action));
+            text.Text = action == Waiting ? Word("settings_press_key", "Press a key") : ControlKeysList.KeyWord(p.KeyFor(action) ?? DesktopBindings.DefaultKey(action));
             if (!Conflicts.TryGetValue(action, out var note)) continue;
             note.Text = conflicts.TryGetValue(action, out var others) ? Word("settings_conflict", "Also:") + " " + string.Join(", ", others.Select(o => Word("action_" + o, o))) : "";
         }
     }
 
-    /// <summary>A key's short name as the settings show it.</summary>
+    /// <summary>A key's short name as the settings show it in English (<see cref="ControlKeysList.KeyWord"/> gives it in the player's language).</summary>
     public static string KeyName(KeyCode key) => key switch
     {
         KeyCode.Mouse0 => "Mouse L",

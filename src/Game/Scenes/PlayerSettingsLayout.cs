@@ -18,6 +18,9 @@ internal static class PlayerSettingsLayout
     /// <summary>The screen's name.</summary>
     public const string ScreenName = "PlayerSettings";
 
+    // As wide as the main settings panel, so it fits a 4:3 or 5:4 window too.
+    private const float PanelWidth = 1560f;
+
     private static readonly (string Row, string Label, string Key)[] Rows =
     [
         ("MouseSensitivity", "Mouse sensitivity", "settings_mouse"),
@@ -48,36 +51,40 @@ internal static class PlayerSettingsLayout
     {
         var screen = Elements.Stretched(parent, ScreenName);
         Backdrop.Create(screen, ScreenName + "Backdrop", theme);
-        var panel = Panel.Create(screen, "PlayerSettingsPanel", theme, new Vector2(1780f, 1010f), "Controls and display").Key("settings_player_title");
+        var panel = Panel.Create(screen, "PlayerSettingsPanel", theme, new Vector2(PanelWidth, 1010f), "Controls and display").Key("settings_player_title");
         var component = screen.AddComponent<PlayerSettingsPanel>();
 
         for (int i = 0; i < Rows.Length; i++)
         {
             var (row, label, key) = Rows[i];
             float y = 340f - i * 64f;
-            var caption = Label.Create(panel.Root, row + "Label", theme, label, new Vector2(430f, 56f), theme.BodySize, theme.Text, TextAnchor.MiddleRight).Key(key);
-            caption.Rect.AnchoredPosition = new Vector2(-620f, y);
-            Stepper(panel.Root, theme, row + "Down", "-", new Vector2(-350f, y), () => component.Step(row, -1));
-            var value = Label.Create(panel.Root, row + "Value", theme, "", new Vector2(240f, 56f), theme.BodySize, theme.MutedText);
-            value.Rect.AnchoredPosition = new Vector2(-205f, y);
+            var caption = Label.Create(panel.Root, row + "Label", theme, label, new Vector2(410f, 56f), theme.BodySize, theme.Text, TextAnchor.MiddleRight).Key(key);
+            caption.Rect.AnchoredPosition = new Vector2(-550f, y);
+            caption.ShrinkToFit = true;
+            Stepper(panel.Root, theme, row + "Down", "-", new Vector2(-300f, y), () => component.Step(row, -1));
+            var value = Label.Create(panel.Root, row + "Value", theme, "", new Vector2(190f, 56f), theme.BodySize, theme.MutedText);
+            value.Rect.AnchoredPosition = new Vector2(-165f, y);
+            value.ShrinkToFit = true;
             component.Values[row] = value;
-            Stepper(panel.Root, theme, row + "Up", "+", new Vector2(-60f, y), () => component.Step(row, 1));
+            Stepper(panel.Root, theme, row + "Up", "+", new Vector2(-30f, y), () => component.Step(row, 1));
         }
 
         var keysHeading = Label.Create(panel.Root, "KeysHeading", theme, "Keys", new Vector2(600f, 56f), theme.BodySize + 4f, FarmPalette.BarnRed).Key("settings_keys");
-        keysHeading.Rect.AnchoredPosition = new Vector2(470f, 360f);
+        keysHeading.Rect.AnchoredPosition = new Vector2(360f, 360f);
         var actions = DesktopBindings.Actions;
         for (int i = 0; i < actions.Count; i++)
         {
             string action = actions[i];
             float y = 300f - i * 52f;
-            var caption = Label.Create(panel.Root, "Action" + action, theme, ActionLabels.GetValueOrDefault(action, action), new Vector2(250f, 48f), theme.BodySize - 4f, theme.Text, TextAnchor.MiddleRight).Key("action_" + action);
-            caption.Rect.AnchoredPosition = new Vector2(215f, y);
+            var caption = Label.Create(panel.Root, "Action" + action, theme, ActionLabels.GetValueOrDefault(action, action), new Vector2(220f, 48f), theme.BodySize - 4f, theme.Text, TextAnchor.MiddleRight).Key("action_" + action);
+            caption.Rect.AnchoredPosition = new Vector2(130f, y);
+            caption.ShrinkToFit = true;
             var keyButton = Button.Create(panel.Root, "Key" + action, theme, "", ButtonRole.Secondary, new Vector2(210f, 46f), onClick: () => component.Rebind(action));
-            keyButton.Rect.AnchoredPosition = new Vector2(460f, y);
+            keyButton.Rect.AnchoredPosition = new Vector2(360f, y);
             component.KeyTexts[action] = keyButton.Label!;
-            var conflict = Label.Create(panel.Root, "Conflict" + action, theme, "", new Vector2(300f, 46f), theme.BodySize - 10f, FarmPalette.BarnRed, TextAnchor.MiddleLeft);
-            conflict.Rect.AnchoredPosition = new Vector2(725f, y);
+            var conflict = Label.Create(panel.Root, "Conflict" + action, theme, "", new Vector2(280f, 46f), theme.BodySize - 10f, FarmPalette.BarnRed, TextAnchor.MiddleLeft);
+            conflict.Rect.AnchoredPosition = new Vector2(615f, y);
+            conflict.ShrinkToFit = true;
             component.Conflicts[action] = conflict;
         }
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace FowlPlay.Shell.Settings;
 
 /// <summary>
@@ -11,13 +9,13 @@ namespace FowlPlay.Shell.Settings;
 /// </summary>
 internal static class DesktopSettingsReader
 {
-    /// <summary>The settings in <paramref name="json"/>, null for a JSON null; throws <see cref="JsonException"/> for anything else that is not a settings object.</summary>
+    /// <summary>The settings in <paramref name="json"/>, null for a JSON null; throws <see cref="InvalidDataException"/> for anything else that is not a settings object.</summary>
     public static DesktopSettings? Read(string json)
     {
         var reader = new SettingsJsonReader(json);
         DesktopSettings? settings = reader.TryNull() ? null
             : reader.TryStartObject() ? ReadObject(ref reader)
-            : throw new JsonException("The settings file holds no settings object.");
+            : throw new InvalidDataException("The settings file holds no settings object.");
         reader.End();
         return settings;
     }
@@ -65,7 +63,7 @@ internal static class DesktopSettingsReader
     private static Dictionary<string, string>? Keys(ref SettingsJsonReader reader)
     {
         if (reader.TryNull()) return null;
-        if (!reader.TryStartObject()) throw new JsonException("The settings' keys are no object.");
+        if (!reader.TryStartObject()) throw new InvalidDataException("The settings' keys are no object.");
         var keys = new Dictionary<string, string>(StringComparer.Ordinal);
         bool first = true;
         while (reader.NextProperty(ref first) is { } action) keys[action] = reader.StringOrNull()!;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.Json;
 
 namespace FowlPlay.Shell.Settings;
 
@@ -9,7 +8,8 @@ namespace FowlPlay.Shell.Settings;
 /// file, and the framework's JSON reader costs about 8 ms of first-use set-up there (its assembly, its
 /// types, the vector search code compiled at run time) where this costs well under one. It accepts
 /// exactly what the framework accepts by default (no comments, no trailing commas, nesting at most 64
-/// deep, one value and then only white space) and throws <see cref="JsonException"/> at anything else.
+/// deep, one value and then only white space) and throws <see cref="InvalidDataException"/> at anything
+/// else (not the framework's JSON exception, whose assembly would then load before the window).
 /// </summary>
 internal ref struct SettingsJsonReader(string text)
 {
@@ -101,7 +101,7 @@ internal ref struct SettingsJsonReader(string text)
 
     private void Skip(int depth)
     {
-        if (depth > MaxDepth) throw new JsonException($"The settings nest deeper than {MaxDepth} at character {_at}.");
+        if (depth > MaxDepth) throw new InvalidDataException($"The settings nest deeper than {MaxDepth} at character {_at}.");
         SkipSpace();
         char c = Peek();
         if (c == '{' || c == '[')
@@ -245,6 +245,6 @@ internal ref struct SettingsJsonReader(string text)
         _at++;
     }
 
-    private readonly JsonException Unexpected(string wanted, int back = 0) =>
+    private readonly InvalidDataException Unexpected(string wanted, int back = 0) =>
         new($"Expected {wanted} at character {Math.Max(0, _at - back)} of the settings.");
 }

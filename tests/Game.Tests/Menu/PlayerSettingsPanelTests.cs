@@ -66,6 +66,24 @@ public class PlayerSettingsPanelTests
         Assert.True(game.IsShown("settingPanel"));
     }
 
+    // The key buttons name the mouse buttons and the space bar in the language chosen when the screen opens.
+    [Theory]
+    [InlineData("en", "KeyFire", "Mouse L")]
+    [InlineData("zh", "KeyFire", "鼠标左键")]
+    [InlineData("zh", "KeyAim", "鼠标右键")]
+    [InlineData("en", "KeyJump", "Space")]
+    [InlineData("zh", "KeyJump", "空格")]
+    [InlineData("zh", "KeyReload", "R")]
+    public void The_key_buttons_name_their_keys_in_the_players_language(string language, string keyButton, string shown)
+    {
+        var game = OpenOnMenu();
+        FowlPlay.Game.Host.LocalizationManager.GetInstance()!.setLang(language);
+        game.Click("PlayerSettingsDone");
+        game.Click("PlayerSettingsOpen");
+
+        Assert.Equal(shown, game.Driver.TextOf(keyButton + ".Label"));
+    }
+
     private static GameHarness OpenOnMenu()
     {
         var game = new GameHarness().AtMenu();

@@ -102,7 +102,7 @@ public class DesktopSettingsReaderTests
         if (serializerError is not null)
         {
             Assert.IsAssignableFrom<JsonException>(serializerError);
-            Assert.IsAssignableFrom<JsonException>(readerError);
+            Assert.IsType<InvalidDataException>(readerError);
         }
         else
         {
