@@ -180,7 +180,8 @@ public static class LevelBenchmark
         Phase("level        ", drawn, drawnStats);
         Phase("kill view up ", inset, insetStats, kills: true);
         var (withInset, withoutInset) = (inset.WithInset(true), inset.WithInset(false));
-        Console.WriteLine(Invariant($"    {withInset.Frames} of {inset.Count} frames with the inset ({crowKills} crows killed, then held up on the last): triangles per frame with it {withInset.Triangles:0}, in the level phase {l.Triangles:0}"));
+        string held = crowKills > 0 ? $"{crowKills} crows killed, then held up on the last" : "no crow in this level: the view held up from where it stands, following no kill";
+        Console.WriteLine(Invariant($"    {withInset.Frames} of {inset.Count} frames with the inset ({held}): triangles per frame with it {withInset.Triangles:0}, in the level phase {l.Triangles:0}"));
         if (withoutInset.Frames > 0)
         {
             Console.WriteLine(Invariant($"    apart: with the inset median {withInset.Median:0.000}  p99 {withInset.P99:0.000} ({withInset.TailRatio:0.00} ×); without it ({withoutInset.Frames} frames) median {withoutInset.Median:0.000}  p99 {withoutInset.P99:0.000} ({withoutInset.TailRatio:0.00} ×)"));

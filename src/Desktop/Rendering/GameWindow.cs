@@ -18,7 +18,8 @@ public sealed class GameWindow : IDisposable
     private static readonly Color NoCameraBackground = new(28, 34, 44, 255);
 
     private readonly FontAtlas _font;
-    private readonly SceneRenderer _scene;
+    // Made for the first frame with a camera: its shaders and shadow map are not needed by a menu.
+    private SceneRenderer? _scene;
     private readonly InterfaceRenderer _interface = new();
     private readonly DrawList _drawList = new();
     private readonly Painter2D _painter;
@@ -28,7 +29,7 @@ public sealed class GameWindow : IDisposable
     private int _windowedWidth, _windowedHeight;
     private bool _shown, _disposed;
 
-    /// <summary>Opens the window (resizable) and loads the font and shader.</summary>
+    /// <summary>Opens the window (resizable) and loads the font.</summary>
     public GameWindow(WindowSettings settings)
         : this(settings, null)
     {
@@ -56,7 +57,6 @@ public sealed class GameWindow : IDisposable
         _windowedWidth = Raylib.GetScreenWidth();
         _windowedHeight = Raylib.GetScreenHeight();
         _font = new FontAtlas(font.GetAwaiter().GetResult());
-        _scene = new SceneRenderer();
         _painter = new Painter2D(_font);
         _fullscreen = settings.Fullscreen;
         if (!hidden) Show();
@@ -144,7 +144,7 @@ public sealed class GameWindow : IDisposable
         if (_disposed) return;
         _disposed = true;
         _interface.Dispose();
-        _scene.Dispose();
+        _scene?.Dispose();
         _font.Dispose();
         Raylib.CloseWindow();
     }
@@ -158,7 +158,8 @@ public sealed class GameWindow : IDisposable
         _drawList.Collect(engine);
         // Clearing also resets depth, which the sky (drawn as 2D) leaves alone.
         Raylib.ClearBackground(NoCameraBackground);
-        _scene.Draw(_drawList, engine.Scenes.Active, width, height, Stats);
+        // Once made it draws every frame, cameras or not, so it lets go of meshes a menu no longer shows.
+        if (_scene is not null || _drawList.Camera is not null || _drawList.Insets.Count > 0) (_scene ??= new SceneRenderer()).Draw(_drawList, engine.Scenes.Active, width, height, Stats);
         Stats.InterfaceItems += _interface.Draw(engine, _painter);
         Stats.InterfaceItems += ImmediateGuiRenderer.Draw(engine.Gui, _painter);
         DrawOverlay?.Invoke(_painter);

@@ -48,6 +48,7 @@ public sealed class SceneRenderer : IDisposable
         var environment = scene.Environment;
         if (list.Camera is { } main)
         {
+            ClearTo(environment.FogColor);
             DrawView(list, main, environment, new PixelRect(0, 0, width, height), height, stats, foregroundApart: true);
             drawn = true;
         }
@@ -69,7 +70,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(rect.X, height - rect.Y - rect.Height, rect.Width, rect.Height);
-        Rlgl.ClearScreenBuffers();
+        ClearTo(environment.FogColor);
         DrawView(list, camera, environment, rect, height, stats, foregroundApart: false);
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(0, 0, width, height);
@@ -280,16 +281,23 @@ public sealed class SceneRenderer : IDisposable
         Raylib.DrawCircleV(at, radius, color);
     }
 
+    // The view starts cleared to the fog colour, which is the sky below the horizon: a clear costs llvmpipe
+    // next to nothing, where a rectangle over the lower half of the window is blended pixel by pixel.
+    private static void ClearTo(Color32 fog)
+    {
+        Rlgl.ClearColor(fog.R, fog.G, fog.B, 255);
+        Rlgl.ClearScreenBuffers();
+    }
+
     // Rows outside the view are cut off by the window or, for an inset, by its scissor rectangle.
     private static void DrawSky(SceneEnvironment environment, float horizon, PixelRect rect)
     {
-        // Straight-up colour a good way above the horizon, horizon colour at it, fog colour below it.
+        // Straight-up colour a good way above the horizon, horizon colour at it; below it the fog colour of the clear.
         int x = rect.X, y = rect.Y, width = rect.Width, height = rect.Height;
         int horizonRow = (int)Math.Clamp(horizon, -height * 4f, height * 4f);
         int topRow = horizonRow - (int)(height * 0.8f);
         Color top = environment.SkyTop.ToRaylib();
         if (topRow > 0) Raylib.DrawRectangle(x, y, width, topRow, top);
         if (horizonRow > 0 && horizonRow > topRow) Raylib.DrawRectangleGradientV(x, y + topRow, width, horizonRow - topRow, top, environment.SkyHorizon.ToRaylib());
-        if (horizonRow < height) Raylib.DrawRectangle(x, y + Math.Max(horizonRow, 0), width, height - Math.Max(horizonRow, 0), environment.FogColor.ToRaylib());
     }
 }

@@ -99,7 +99,7 @@ public static class OptionParser
             Frames = values.TryGetValue("--frames", out string? frames) ? Integer("--frames", frames, 1, int.MaxValue) : null,
             ScriptPath = script,
             RecordAudioPath = values.ContainsKey("--record-audio") ? FilePath(values, "--record-audio", environment.DataFolder, "recording.wav", "XDG_DATA_HOME") : null,
-            Channel = values.TryGetValue("--channel", out string? channel) ? Channel(channel) : Host.SimulatedHost.DefaultChannel(language),
+            Channel = values.TryGetValue("--channel", out string? channel) ? Channel(channel) : Host.HostOptions.DefaultChannel(language),
             Language = language,
             LanguageGiven = values.ContainsKey("--lang"),
             ChannelGiven = values.ContainsKey("--channel"),

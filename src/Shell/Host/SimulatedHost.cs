@@ -68,8 +68,7 @@ public sealed class SimulatedHost : IHostActivity
     }
 
     /// <summary>"hw" for a Chinese system language ("zh…"), otherwise "overseas".</summary>
-    public static string DefaultChannel(string systemLanguage) =>
-        systemLanguage.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? "hw" : "overseas";
+    public static string DefaultChannel(string systemLanguage) => HostOptions.DefaultChannel(systemLanguage);
 
     /// <summary>Runs the host for <paramref name="realDeltaTime"/> real seconds; call it after every frame.</summary>
     public void Tick(float realDeltaTime)

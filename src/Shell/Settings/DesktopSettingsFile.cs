@@ -34,7 +34,7 @@ public static class DesktopSettingsFile
             }
             return PlayerSettings.Checked(settings, line => warn($"desktop settings \"{path}\": {line}."));
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
             warn($"desktop settings \"{path}\" could not be read ({e.Message.ReplaceLineEndings(" ")}); using the defaults.");
             return null;

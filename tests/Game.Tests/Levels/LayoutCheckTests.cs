@@ -1,5 +1,6 @@
 using System.Numerics;
 using FowlPlay.Game.Content.Level;
+using FowlPlay.Tests.Shared;
 
 namespace FowlPlay.Game.Tests.Levels;
 
@@ -41,6 +42,18 @@ public sealed class LayoutCheckTests
         var error = Assert.Throws<InvalidDataException>(() => LayoutCheck.Check(breakIt(good), LevelTable.Level(number)));
         Assert.StartsWith($"Level {number}:", error.Message);
         Assert.Contains(message, error.Message);
+    }
+
+    [Fact]
+    public void Sound_layouts_are_checked_without_formatting_the_messages_of_checks_that_hold()
+    {
+        // Every level loads behind this check; a message made for each passing check was about 10 MB of garbage.
+        long bytes = AllocationMeter.Quietest(3, () =>
+        {
+            for (int number = 1; number <= LevelLayouts.All.Count; number++) LayoutCheck.Check(LevelLayouts.Of(number), LevelTable.Level(number));
+        });
+
+        Assert.True(bytes < 1024 * 1024, $"checking the ten layouts allocated {bytes} bytes");
     }
 
     private static LevelLayout Replace(LevelLayout layout, int index, Func<Flock, Flock> change) =>

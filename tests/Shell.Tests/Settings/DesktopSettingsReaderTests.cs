@@ -23,6 +23,53 @@ public class DesktopSettingsReaderTests
     [InlineData("{\"WindowWidth\": 800, \"WindowWidth\": 900}")]
     [InlineData("{\"Window\\u0057idth\": 700, \"Language\": \"\\u0065n\"}")]
     [InlineData("{\"MusicVolume\": 1e-3, \"EffectsVolume\": -0.0, \"FrameCap\": -5}")]
+    // JSON's own grammar, where a hand reader is most likely to differ.
+    [InlineData("{\"Language\": \"tab\\tquote\\\"slash\\/back\\\\\\b\\f\\n\\r\"}")]
+    [InlineData("{\"Language\": \"\\ud83d\\udc14 \u4e2d\"}")]
+    [InlineData("{\"Language\": \"\\ud83d\"}")]
+    [InlineData("{\"Language\": \"\\udc14x\"}")]
+    [InlineData("{\"Language\": \"\\u00e9\\u0000\"}")]
+    [InlineData("{\"Language\": \"\\x41\"}")]
+    [InlineData("{\"Language\": \"\\u12G4\"}")]
+    [InlineData("{\"Language\": \"line\nbreak\"}")]
+    [InlineData("{\"Language\": \"open}")]
+    [InlineData("{\"Language\": 'en'}")]
+    [InlineData("{Language: \"en\"}")]
+    [InlineData("\t\r\n {\"Vsync\"\t:\ntrue\r}\n\t")]
+    [InlineData("{\"Vsync\": truex}")]
+    [InlineData("{\"Vsync\": tru}")]
+    [InlineData("{\"Vsync\": True}")]
+    [InlineData("{\"Keys\": nul}")]
+    [InlineData("{\"Later\": nullx}")]
+    [InlineData("{\"WindowWidth\": -0, \"MusicVolume\": -0.5e+1, \"EffectsVolume\": 0.25E-0}")]
+    [InlineData("{\"WindowWidth\": 01}")]
+    [InlineData("{\"WindowWidth\": +1}")]
+    [InlineData("{\"MusicVolume\": .5}")]
+    [InlineData("{\"MusicVolume\": 1.}")]
+    [InlineData("{\"MusicVolume\": 1e}")]
+    [InlineData("{\"MusicVolume\": -}")]
+    [InlineData("{\"MusicVolume\": 0x1}")]
+    [InlineData("{\"MusicVolume\": 3.4028236e38}")]
+    [InlineData("{\"MusicVolume\": 1e-50}")]
+    [InlineData("{\"WindowWidth\": 2147483647, \"WindowHeight\": -2147483648}")]
+    [InlineData("{\"WindowWidth\": 2147483648}")]
+    [InlineData("{\"Later\": [1, -2.5e3, \"x\", true, false, null, {}, [], {\"a\": [{}]}]}")]
+    [InlineData("{\"Later\": [1,]}")]
+    [InlineData("{\"Later\": [,1]}")]
+    [InlineData("{\"Later\": {\"a\" 1}}")]
+    [InlineData("{\"Later\": {\"a\": 1 \"b\": 2}}")]
+    [InlineData("{\"Later\": [1 2]}")]
+    [InlineData("{\"Later\": {1: 2}}")]
+    [InlineData("{\"Later\": [}")]
+    [InlineData("{\"Vsync\": true")]
+    [InlineData("{\"Vsync\": true,")]
+    [InlineData("{,}")]
+    [InlineData("{\"Vsync\"}")]
+    [InlineData("{\"Vsync\": true}x")]
+    [InlineData("{\"Vsync\": true}]")]
+    [InlineData("\ufeff{}")]
+    [InlineData("{\"Keys\": {\"Jump\": \"J\",}}")]
+    [InlineData("{\"Keys\": {\"Jump\": null}}")]
     // What the serializer refuses.
     [InlineData("")]
     [InlineData("{ not json")]
@@ -55,7 +102,7 @@ public class DesktopSettingsReaderTests
         if (serializerError is not null)
         {
             Assert.IsAssignableFrom<JsonException>(serializerError);
-            Assert.IsAssignableFrom<JsonException>(readerError);
+            Assert.IsType<InvalidDataException>(readerError);
         }
         else
         {
@@ -65,6 +112,13 @@ public class DesktopSettingsReaderTests
             Assert.Equal((expected?.Keys is null, expected?.ShowFrameRate), (read?.Keys is null, read?.ShowFrameRate));
         }
     }
+
+    [Theory]
+    [InlineData(63)]
+    [InlineData(64)]
+    [InlineData(65)]
+    public void Nests_as_deep_as_the_serializer_does(int depth) =>
+        Reads_as_the_serializer_does("{\"Later\": " + new string('[', depth - 1) + new string(']', depth - 1) + "}");
 
     [Fact]
     public void Every_field_the_serializer_writes_reads_back()

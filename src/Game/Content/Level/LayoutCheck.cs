@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FowlPlay.Game.Content.Level;
 
@@ -143,8 +144,8 @@ public static class LayoutCheck
 
     private static string Show(Vector3 p) => $"({p.X:0.#}, {p.Y:0.#}, {p.Z:0.#})";
 
-    private static void Require(bool condition, string message)
+    private static void Require(bool condition, [InterpolatedStringHandlerArgument(nameof(condition))] ref FailureMessage message)
     {
-        if (!condition) throw new InvalidDataException(message);
+        if (!condition) throw new InvalidDataException(message.ToStringAndClear());
     }
 }
