@@ -30,7 +30,7 @@ internal static class BriefingBuilder
         var panel = MissionUi.Panel(canvas, "Briefing", new Vector2(0f, -60f), new Vector2(1040f, 760f));
         MissionUi.Header(panel, $"Level {level.Number}", MissionUi.Calm, MissionUi.Light).Key("level_title_" + level.Number);
         MissionUi.Label(panel, "BriefingHeading", "Mission briefing", 44f, MissionUi.Calm, new Vector2(0f, 200f), new Vector2(900f, 60f)).Key("briefing_heading");
-        Objectives(panel, level, top: 110f);
+        Objectives(panel, controller, level, top: 110f);
         MissionUi.Button(panel, "closeMissiondetails", "Start the hunt", MissionIcons.Play, ButtonRole.Good, new Vector2(0f, -285f), controller.closeMissiondetails).Key("briefing_start");
         return canvas;
     }
@@ -42,7 +42,7 @@ internal static class BriefingBuilder
         panel.GetComponent<Engine.Interface.UiRect>()!.Pivot = new Vector2(0f, 0.5f);
         MissionUi.Header(panel, $"Level {level.Number}", MissionUi.Calm, MissionUi.Light).Key("level_title_" + level.Number);
         MissionUi.Label(panel, "ReportHeading", "Field report: the farm from above", 40f, MissionUi.Calm, new Vector2(0f, 180f), new Vector2(740f, 60f)).Key("report_heading");
-        Objectives(panel, level, top: 95f);
+        Objectives(panel, controller, level, top: 95f);
         MissionUi.Button(panel, "MissionDetailClose", "Start the hunt", MissionIcons.Play, ButtonRole.Good, new Vector2(0f, -265f), controller.MissionDetailClose).Key("briefing_start");
         return canvas;
     }
@@ -62,11 +62,17 @@ internal static class BriefingBuilder
     }
 
     // What to shoot, how many, in how long, and the one rule that fails the mission.
-    private static void Objectives(SceneObject panel, LevelData level, float top)
+    private static void Objectives(SceneObject panel, GUIControls controller, LevelData level, float top)
     {
         MissionUi.Label(panel, panel.Name + "Objective", level.Objective, 46f, MissionUi.TextColor, new Vector2(0f, top), new Vector2(740f, 70f)).Key("objective_" + level.Number).ShrinkToFit = true;
         Row(panel, panel.Name + "Targets", MissionIcons.Target, $"Targets: {level.TotalBottles}", MissionUi.TextColor, top - 95f, "briefing_targets_" + level.Number);
         Row(panel, panel.Name + "Time", MissionIcons.Clock, $"Time: {level.GameTime:0} seconds", MissionUi.TextColor, top - 175f, "briefing_time_" + level.Number);
+        var bonus = MissionUi.Label(panel, panel.Name + "TimeBonus", "", 42f, MissionUi.Good, new Vector2(270f, top - 175f), new Vector2(140f, 64f), Engine.Interface.TextAnchor.MiddleLeft);
+        bonus.SceneObject.SetActive(false);
+        var mark = panel.AddComponent<BriefingTimeBonus>();
+        mark.Controller = controller;
+        mark.LevelTime = level.GameTime;
+        mark.Mark = bonus;
         Row(panel, panel.Name + "Goats", MissionIcons.NoShooting, "Don't shoot the goats!", MissionUi.Bad, top - 255f, "briefing_goats");
     }
 
