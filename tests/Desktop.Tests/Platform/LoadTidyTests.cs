@@ -42,15 +42,15 @@ public class LoadTidyTests
         Draw(LoadTidy.FramesAfterLoad + 1);
         Assert.Equal(3, tidy.Trims);
 
-        // Work running beside the new scene makes garbage too: the tidy waits for it, then comes once.
+        // Work running beside the new scene makes garbage too: the load's is given back at once, the work's once it ends.
         engine.Scenes.Load("Menu");
         rendering = true;
         Draw(3 * LoadTidy.FramesAfterLoad);
-        Assert.Equal(3, tidy.Trims);
+        Assert.Equal(4, tidy.Trims);
         rendering = false;
         Draw(1);
-        Assert.Equal(4, tidy.Trims);
+        Assert.Equal(5, tidy.Trims);
         Draw(3 * LoadTidy.FramesAfterLoad);
-        Assert.Equal(4, tidy.Trims);
+        Assert.Equal(5, tidy.Trims);
     }
 }
