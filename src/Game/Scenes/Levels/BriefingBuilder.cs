@@ -67,7 +67,7 @@ internal static class BriefingBuilder
         MissionUi.Label(panel, panel.Name + "Objective", level.Objective, 46f, MissionUi.TextColor, new Vector2(0f, top), new Vector2(740f, 70f)).Key("objective_" + level.Number).ShrinkToFit = true;
         Row(panel, panel.Name + "Targets", MissionIcons.Target, $"Targets: {level.TotalBottles}", MissionUi.TextColor, top - 95f, "briefing_targets_" + level.Number);
         Row(panel, panel.Name + "Time", MissionIcons.Clock, $"Time: {level.GameTime:0} seconds", MissionUi.TextColor, top - 175f, "briefing_time_" + level.Number);
-        var bonus = MissionUi.Label(panel, panel.Name + "TimeBonus", "", 42f, MissionUi.Good, new Vector2(270f, top - 175f), new Vector2(140f, 64f), Engine.Interface.TextAnchor.MiddleLeft);
+        var bonus = MissionUi.Label(panel, panel.Name + "TimeBonus", "", 42f, MissionUi.Good, new Vector2(190f, top - 175f), new Vector2(140f, 64f), Engine.Interface.TextAnchor.MiddleLeft);
         bonus.SceneObject.SetActive(false);
         var mark = panel.AddComponent<BriefingTimeBonus>();
         mark.Controller = controller;
