@@ -3,9 +3,11 @@ using FowlPlay.Engine.Core;
 using FowlPlay.Engine.Interface.Widgets;
 using FowlPlay.Engine.Scenes;
 using FowlPlay.Game.Content.Level;
+using FowlPlay.Game.Menu;
 using FowlPlay.Game.Mission;
 
 using FowlPlay.Game.Shared;
+using FowlPlay.Kits.VirtualJoystick;
 
 namespace FowlPlay.Game.Scenes.Levels;
 
@@ -53,10 +55,20 @@ internal static class BriefingBuilder
         var panel = MissionUi.Panel(canvas, "HelpPanel", new Vector2(-60f, -70f), new Vector2(560f, 560f), anchor: new Vector2(1f, 0.5f));
         panel.GetComponent<Engine.Interface.UiRect>()!.Pivot = new Vector2(1f, 0.5f);
         MissionUi.Header(panel, "How to play", MissionUi.Neutral, MissionUi.Light, 110f).Key("help_title");
-        string[] lines = ["Move: W A S D", "Look: move the mouse", "Shoot: left mouse button", "Aim: right mouse button", "Pause: Esc"];
+        // Each line with the actions whose keys it names, once the player has changed one of them.
+        (string Text, string[] Actions, string? Head)[] lines =
+        [
+            ("Move: W A S D", [KeyActions.MoveForward, KeyActions.MoveLeft, KeyActions.MoveBack, KeyActions.MoveRight], "help_head_move"),
+            ("Look: move the mouse", [], null),
+            ("Shoot: left mouse button", [KeyActions.Fire], "help_head_shoot"),
+            ("Aim: right mouse button", [KeyActions.Aim], "help_head_aim"),
+            ("Pause: Esc", [], null),
+        ];
+        var keys = panel.AddComponent<ControlKeysList>();
         for (int i = 0; i < lines.Length; i++)
         {
-            MissionUi.Label(panel, "HelpLine" + (i + 1), lines[i], 38f, MissionUi.TextColor, new Vector2(0f, 120f - i * 72f), new Vector2(480f, 60f), Engine.Interface.TextAnchor.MiddleLeft).Key("help_line_" + (i + 1));
+            var line = MissionUi.Label(panel, "HelpLine" + (i + 1), lines[i].Text, 38f, MissionUi.TextColor, new Vector2(0f, 120f - i * 72f), new Vector2(480f, 60f), Engine.Interface.TextAnchor.MiddleLeft).Key("help_line_" + (i + 1));
+            if (lines[i].Actions.Length > 0) keys.Add(line, lines[i].Actions, " ", headKey: lines[i].Head);
         }
         return canvas;
     }
