@@ -41,6 +41,9 @@ public static class LevelBenchmark
     private const int QuietSeconds = 2;
     private const int MaxSettleSeconds = 60;
 
+    // The resident size after every drawn frame, menu and load included.
+    private static readonly ResidentPeak Peak = new();
+
     // Budgets of a headless frame of the heaviest level.
     private const double MedianBudgetMs = 0.25;
     private const double P99BudgetRatio = 2.0;
@@ -136,6 +139,7 @@ public static class LevelBenchmark
                 started.Feed.ScreenHeight = window.Height;
                 window.DrawFrame(started);
                 player?.Sync(started.Audio);
+                Peak.Sample();
             };
         }, memoryDetail);
         using var heardPlayer = player;
@@ -198,7 +202,8 @@ public static class LevelBenchmark
         Phase("hit feedback ", feedback, feedbackStats, kills: true);
         Console.WriteLine(Invariant($"  ratio to the empty window's frame time (budget ≤ 5.00): level {l.Median / e.Median:0.00}, kill view up {k.Median / e.Median:0.00}, hit feedback {f.Median / e.Median:0.00}; kill view up/level: median {k.Median / l.Median:0.00}"));
         Console.WriteLine(Invariant($"  p99/median (budget ≤ 1.50): level {l.TailRatio:0.00}, kill view up {k.TailRatio:0.00}, hit feedback {f.TailRatio:0.00}; empty window {e.TailRatio:0.00}"));
-        Console.WriteLine(Invariant($"  memory MB: peak resident {memory.PeakResidentMB:0.0} (budget ≤ 200), resident now {memory.ResidentMB:0.0}, managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0}, gen0/1/2 collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
+        double peak = Math.Max(memory.PeakResidentMB, Peak.PeakMB);
+        Console.WriteLine(Invariant($"  memory MB: peak resident {peak:0.0} (budget ≤ 200; read after every frame {Peak.PeakMB:0.0}, the kernel's high-water mark {memory.PeakResidentMB:0.0}), resident now {memory.ResidentMB:0.0}, managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0}, gen0/1/2 collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
         return 0;
     }
 
@@ -304,6 +309,8 @@ public static class LevelBenchmark
                 allocated = GC.GetAllocatedBytesForCurrentThread();
                 collections = GC.CollectionCount(0);
             }
+            // What the last frame left resident, read outside the timed part of this one.
+            Peak.Sample();
             double cpuBefore = ThreadClock.ProcessMilliseconds();
             double mainBefore = ThreadClock.Milliseconds();
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -329,6 +336,7 @@ public static class LevelBenchmark
             }
             samples.Add(clock.Elapsed.TotalMilliseconds, stepped, ThreadClock.ProcessMilliseconds() - cpuBefore, ThreadClock.Milliseconds() - mainBefore, window.Stats.Triangles, window.Stats.Insets, !GUIControls.IsChecked, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesStepped);
         }
+        Peak.Sample();
         samples.BytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
         samples.Collections = GC.CollectionCount(0) - collections;
         return samples;

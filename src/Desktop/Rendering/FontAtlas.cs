@@ -21,7 +21,7 @@ public sealed unsafe class FontAtlas : IGlyphMeasure, IDisposable
     public FontAtlas(FontRaster raster)
     {
         if (raster.Size != BaseSize) throw new ArgumentException($"The atlas must be rasterised at {BaseSize} px.", nameof(raster));
-        Texture2D texture = Raylib.LoadTextureFromImage(raster.Atlas);
+        Texture2D texture = AlphaTexture.Load(raster.Atlas);
         Raylib.UnloadImage(raster.Atlas);
         _font = new Font
         {

@@ -23,7 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly InterfaceRenderer _interface = new();
     private readonly DrawList _drawList = new();
     private readonly Painter2D _painter;
-    private readonly Platform.LoadTidy _tidy = new();
+    private readonly Platform.LoadTidy _tidy = new(() => FowlPlay.Game.Content.Sounds.GameSounds.IsPreparing);
     private GameEngine? _lastEngine;
     private readonly bool _fullscreen;
     private int _windowedWidth, _windowedHeight;

@@ -21,12 +21,13 @@ public sealed class ControlKeysList : Component
     /// <summary>
     /// Lists a row: <paramref name="text"/> keeps to its <see cref="LocalizationText"/> while every one of
     /// <paramref name="actions"/> keeps its usual key, else shows their keys apart by <paramref name="separator"/>,
-    /// then the table text of <paramref name="tailKey"/> (for keys the player cannot change) if given.
+    /// after the table text of <paramref name="headKey"/> (what the keys do) and before that of
+    /// <paramref name="tailKey"/> (keys the player cannot change), each if given.
     /// </summary>
-    public void Add(UiText text, string[] actions, string separator, string? tailKey = null)
+    public void Add(UiText text, string[] actions, string separator, string? tailKey = null, string? headKey = null)
     {
         var table = text.SceneObject.GetComponent<LocalizationText>() ?? throw new InvalidOperationException($"\"{text.SceneObject.Name}\" has no language key.");
-        _rows.Add(new Row(text, table, actions, separator, tailKey));
+        _rows.Add(new Row(text, table, actions, separator, tailKey, headKey));
         foreach (string action in actions) _seen[action] = null;
         _fresh = false;
     }
@@ -60,7 +61,7 @@ public sealed class ControlKeysList : Component
 
     private static string Word(string key, string fallback) => LocalizationManager.GetInstance()?.GetValue(key) ?? fallback;
 
-    private sealed record Row(UiText Text, LocalizationText Table, string[] Actions, string Separator, string? TailKey)
+    private sealed record Row(UiText Text, LocalizationText Table, string[] Actions, string Separator, string? TailKey, string? HeadKey)
     {
         public void Show(PlayerPreferences preferences)
         {
@@ -69,7 +70,8 @@ public sealed class ControlKeysList : Component
             Table.Enabled = usual;
             if (usual) return;
             string named = string.Join(Separator, keys.Select(KeyWord));
-            Text.Text = TailKey is null ? named : named + " " + Word(TailKey, "");
+            if (TailKey is not null) named += " " + Word(TailKey, "");
+            Text.Text = HeadKey is null ? named : Word(HeadKey, "") + named;
         }
     }
 }

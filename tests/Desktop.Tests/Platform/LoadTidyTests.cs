@@ -15,7 +15,8 @@ public class LoadTidyTests
         engine.Scenes.Register(new ActionSceneBuilder("Menu", _ => { }));
         engine.Scenes.Register(new ActionSceneBuilder("Level", _ => { }));
         var driver = new HeadlessDriver(engine, 1f / 60f);
-        var tidy = new LoadTidy();
+        bool rendering = false;
+        var tidy = new LoadTidy(() => rendering);
         void Draw(int frames)
         {
             for (int i = 0; i < frames; i++)
@@ -40,5 +41,16 @@ public class LoadTidyTests
         engine.Scenes.Load("Level");
         Draw(LoadTidy.FramesAfterLoad + 1);
         Assert.Equal(3, tidy.Trims);
+
+        // Work running beside the new scene makes garbage too: the load's is given back at once, the work's once it ends.
+        engine.Scenes.Load("Menu");
+        rendering = true;
+        Draw(3 * LoadTidy.FramesAfterLoad);
+        Assert.Equal(4, tidy.Trims);
+        rendering = false;
+        Draw(1);
+        Assert.Equal(5, tidy.Trims);
+        Draw(3 * LoadTidy.FramesAfterLoad);
+        Assert.Equal(5, tidy.Trims);
     }
 }

@@ -160,5 +160,8 @@ public static class GameSounds
     /// </summary>
     public static Task PrepareInBackground() => Preparation.Value;
 
+    /// <summary>True while that worker renders (false before it starts and once it is done).</summary>
+    public static bool IsPreparing => Preparation.IsValueCreated && !Preparation.Value.IsCompleted;
+
     private static AudioClip Clip(SoundRecipe recipe) => SoundRenderer.ToClip(recipe);
 }

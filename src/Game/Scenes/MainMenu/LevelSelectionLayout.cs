@@ -21,7 +21,8 @@ internal static class LevelSelectionLayout
         var screen = SceneCanvases.Screen(canvas, nameof(MenuController.LevelSelection));
         c.LevelSelection = screen;
 
-        var panel = Panel.Create(screen, "LevelPanel", theme, new Vector2(1700f, 900f), "Choose a level").Key("select_title");
+        // No wider than a 5:4 window shows at the reference height.
+        var panel = Panel.Create(screen, "LevelPanel", theme, new Vector2(1560f, 900f), "Choose a level").Key("select_title");
         panel.Rect.AnchoredPosition = new Vector2(0f, -20f);
         menu.OperationButton(panel.Root, nameof(MenuController.BackButton), "Back", ButtonRole.Secondary, new Vector2(250f, 100f), new Vector2(175f, -72f), Icons.BackArrow, new Vector2(0f, 1f)).Key("select_back");
 
@@ -31,7 +32,7 @@ internal static class LevelSelectionLayout
         for (int n = 1; n <= 10; n++)
         {
             int column = (n - 1) % 5, row = (n - 1) / 5;
-            var position = new Vector2(-300f + (column - 2) * Pitch, 120f - row * 250f);
+            var position = new Vector2(-250f + (column - 2) * Pitch, 120f - row * 250f);
             (levels[n], markers[n], locks[n]) = LevelButton(menu, panel.Root, n, position);
         }
         c.Level1 = levels[1]; c.Level2 = levels[2]; c.Level3 = levels[3]; c.Level4 = levels[4]; c.Level5 = levels[5];
@@ -45,9 +46,9 @@ internal static class LevelSelectionLayout
         var hintGroup = Elements.Stretched(panel.Root, "LockHintGroup");
         hintGroup.AddComponent<MeGamePanel>();
         var padlock = Elements.Image(hintGroup, "LockHintIcon", new Vector2(76f), Emblems.Padlock, Engine.Geometry.Color32.White);
-        padlock.Rect.AnchoredPosition = new Vector2(-770f, -330f);
+        padlock.Rect.AnchoredPosition = new Vector2(-720f, -330f);
         var hint = Label.Create(hintGroup, "LockHint", theme, "A locked level opens when you clear the one before it,\nor right away after a short video.", new Vector2(960f, 110f), theme.SmallSize, theme.MutedText, TextAnchor.MiddleLeft).Key("select_lock_hint");
-        hint.Rect.AnchoredPosition = new Vector2(-700f + 480f, -330f);
+        hint.Rect.AnchoredPosition = new Vector2(-650f + 480f, -330f);
 
         DetailCard(menu, panel.Root);
     }
@@ -117,10 +118,10 @@ internal static class LevelSelectionLayout
     {
         var c = menu.Controller;
         var theme = menu.Theme;
-        var card = Panel.Create(parent, "LevelDetail", theme with { PanelFill = FarmPalette.StrawLight, Shadow = theme.Shadow with { A = 50 } }, new Vector2(500f, 640f));
-        card.Rect.AnchoredPosition = new Vector2(570f, -10f);
+        var card = Panel.Create(parent, "LevelDetail", theme with { PanelFill = FarmPalette.StrawLight, Shadow = theme.Shadow with { A = 50 } }, new Vector2(440f, 640f));
+        card.Rect.AnchoredPosition = new Vector2(540f, -10f);
 
-        c.ObjText = Label.Create(card.Root, nameof(MenuController.ObjText), theme, "Choose a level", new Vector2(440f, 90f), 56f, theme.TitleText);
+        c.ObjText = Label.Create(card.Root, nameof(MenuController.ObjText), theme, "Choose a level", new Vector2(400f, 90f), 56f, theme.TitleText);
         c.ObjText.Rect.AnchoredPosition = new Vector2(0f, 240f);
         c.TargetText = DetailLine(menu, card.Root, nameof(MenuController.TargetText), Icons.Target, "Targets = -", 110f);
         c.TimeText = DetailLine(menu, card.Root, nameof(MenuController.TimeText), Icons.Clock, "Time = -", 10f);

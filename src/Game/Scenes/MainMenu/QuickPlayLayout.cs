@@ -23,8 +23,9 @@ internal static class QuickPlayLayout
         var screen = SceneCanvases.Screen(canvas, "QuickPlayScreen");
         Backdrop.Create(screen, "QuickPlayBackdrop", theme with { Backdrop = theme.Backdrop with { A = 90 } });
         screen.AddComponent<LevelValuesReset>();
-        var panel = Panel.Create(screen, "QuickPlay", theme, new Vector2(1660f, 560f), "Quick play").Key("quick_title");
-        for (int n = 1; n <= 10; n++) NumberButton(menu, panel.Root, n, new Vector2((n - 5.5f) * (ButtonWidth + 24f), 40f));
+        // No wider than a 5:4 window shows at the reference height.
+        var panel = Panel.Create(screen, "QuickPlay", theme, new Vector2(1540f, 560f), "Quick play").Key("quick_title");
+        for (int n = 1; n <= 10; n++) NumberButton(menu, panel.Root, n, new Vector2((n - 5.5f) * (ButtonWidth + 18f), 40f));
         var note = Label.Create(panel.Root, "QuickPlayNote", theme, "No briefing, straight in. The next level opens after a short video.", new Vector2(1400f, 60f), theme.SmallSize + 2f, theme.MutedText).Key("quick_note");
         note.Rect.AnchoredPosition = new Vector2(0f, -95f);
         var back = Button.Create(panel.Root, "QuickPlayBack", theme, "Back", ButtonRole.Secondary, new Vector2(300f, 104f), Icons.BackArrow, () =>
