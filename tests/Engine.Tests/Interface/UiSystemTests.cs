@@ -134,4 +134,33 @@ public class UiSystemTests
         Assert.Equal([new Vector2(30, 0), new Vector2(0, 20)], deltas);
         Assert.Equal(1, ends);
     }
+
+    [Fact]
+    public void A_screen_shown_and_hidden_again_in_play_re_sorts_the_canvases_without_allocating()
+    {
+        SceneObject screen = null!;
+        var fixture = new EngineFixture(("Menu", scene =>
+        {
+            scene.CreateObject("Hud").AddComponent<Canvas>();
+            screen = scene.CreateObject("Screen");
+            screen.AddComponent<Canvas>().SortOrder = 5;
+        }
+        ));
+        fixture.Driver.StepFrames(1);
+        var ui = fixture.Engine.Ui;
+        // The first show pays for itself; every later one re-sorts with what it has.
+        screen.SetActive(false);
+        _ = ui.Canvases;
+        screen.SetActive(true);
+        _ = ui.Canvases;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        screen.SetActive(false);
+        int hidden = ui.Canvases.Count;
+        screen.SetActive(true);
+        int shown = ui.Canvases.Count;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((1, 2), (hidden, shown));
+        Assert.Equal("Screen", ui.Canvases[^1].SceneObject.Name);
+        Assert.Equal(0, bytes);
+    }
 }
