@@ -46,6 +46,9 @@ public sealed class DrawnFrames
     /// <summary>The engine step's share of the phase's first frame, milliseconds.</summary>
     public double FirstFrameStepMs { get; set; }
 
+    /// <summary>Managed bytes the engine step of the phase's first frame allocated.</summary>
+    public long FirstFrameStepBytes { get; set; }
+
     /// <summary>Managed bytes the phase's first frame allocated.</summary>
     public long FirstFrameBytes { get; set; }
 

@@ -212,7 +212,7 @@ public static class LevelBenchmark
         var all = frames.All();
         Console.WriteLine(Invariant($"  {name} fps median {1000 / all.Median:0.0}  frame ms median {all.Median:0.000}  p99 {all.P99:0.000}  max {all.Max:0.000}  triangles {last.Triangles}  draws {last.Draws} (last frame); {frames.InPlay} of {frames.Count} frames in play"));
         Console.WriteLine(Invariant($"    of which the engine step: median {all.StepMedian:0.000}  p99 {all.StepP99:0.000}; managed bytes per frame {frames.BytesPerFrame:0.0} (budget 0), gen0 collections {frames.Collections}"));
-        if (kills) Console.WriteLine(Invariant($"    its first second, with the first kill, before the measured frames: slowest frame {frames.WarmupSlowestMs:0.000} ms, managed bytes {frames.WarmupBytes}; the first kill's frame {frames.FirstFrameMs:0.000} ms ({frames.FirstFrameMs / all.Median:0.00} × median; its step {frames.FirstFrameStepMs:0.000}), managed bytes {frames.FirstFrameBytes}"));
+        if (kills) Console.WriteLine(Invariant($"    its first second, with the first kill, before the measured frames: slowest frame {frames.WarmupSlowestMs:0.000} ms, managed bytes {frames.WarmupBytes}; the first kill's frame {frames.FirstFrameMs:0.000} ms ({frames.FirstFrameMs / all.Median:0.00} × median; its step {frames.FirstFrameStepMs:0.000}), managed bytes {frames.FirstFrameBytes} (its step {frames.FirstFrameStepBytes})"));
         double budget = 2 * all.Median;
         Console.WriteLine(Invariant($"    after its first second (warm-up frames included): slowest frame {frames.SlowestAfterFirstSecondMs:0.000} ms (frame {frames.SlowestAfterFirstSecondAt}), {frames.SlowestAfterFirstSecondMs / all.Median:0.00} × median (budget ≤ 2 × median = {budget:0.000}{(frames.SlowestAfterFirstSecondMs <= budget ? ", met" : ", over")})"));
         Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {all.CpuMedian:0.000}  p99 {all.CpuP99:0.000} ({all.CpuP99 / all.CpuMedian:0.00} × median); main thread's (step, draw calls, llvmpipe's vertex work): median {all.MainCpuMedian:0.000}  p99 {all.MainCpuP99:0.000}"));
@@ -326,7 +326,7 @@ public static class LevelBenchmark
             window.DrawFrame(engine);
             player?.Sync(engine.Audio);
             double wall = clock.Elapsed.TotalMilliseconds;
-            if (i == 0) (samples.FirstFrameMs, samples.FirstFrameStepMs, samples.FirstFrameBytes) = (wall, stepped, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+            if (i == 0) (samples.FirstFrameMs, samples.FirstFrameStepMs, samples.FirstFrameStepBytes, samples.FirstFrameBytes) = (wall, stepped, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
             if (i >= FramesPerSecond && wall > samples.SlowestAfterFirstSecondMs) (samples.SlowestAfterFirstSecondMs, samples.SlowestAfterFirstSecondAt) = (wall, i);
             if (i < warmup)
             {
