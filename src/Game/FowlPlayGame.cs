@@ -25,7 +25,7 @@ public static class FowlPlayGame
         LocalizationManager.Attach(engine);
         engine.Scenes.Register(new HealthScene(options));
         var records = options.Records ?? new Mission.MemoryLevelRecords();
-        foreach (var level in Scenes.Levels.LevelSceneBuilder.For(records, options.FrameRate)) engine.Scenes.Register(level);
+        foreach (var level in Scenes.Levels.LevelSceneBuilder.For(records, options.FrameRate, options.PaintPicturesAhead)) engine.Scenes.Register(level);
         engine.Scenes.Register(new MainMenuScene(options, records));
         // The number-labelled level buttons ask for a level by its bare number.
         for (int n = 1; n <= Shared.StoreKeys.LevelCount; n++) engine.Scenes.AddAlias(n.ToString(System.Globalization.CultureInfo.InvariantCulture), "Level" + n);

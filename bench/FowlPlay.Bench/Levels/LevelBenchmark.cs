@@ -232,7 +232,8 @@ public static class LevelBenchmark
     internal static GameEngine StartLevel(int level, float extraSeconds = 0f, Func<GameEngine, Action>? present = null, bool memoryDetail = false)
     {
         var engine = new GameEngine(ProgressStore.InMemory(), seed: 1);
-        FowlPlayGame.Configure(engine, new GameOptions(null, BridgeTestMode: true));
+        // Drawn, the level paints its pictures ahead as the game in a window does.
+        FowlPlayGame.Configure(engine, new GameOptions(null, BridgeTestMode: true, PaintPicturesAhead: present is not null));
         // The game renders its sounds on a worker at launch; let it finish so it does not share the measured frames.
         FowlPlay.Game.Content.Sounds.GameSounds.PrepareInBackground().Wait();
         // Drawn, the frames before the level are drawn and heard too, the menu's for as long as a player

@@ -226,7 +226,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             if (WillHaveHost) _host = new SimulatedHost(engine, new HostOptions(language.LaunchChannel(options), options.Age, options.Reward));
             var records = RecordsFile.Open(RecordsFile.PathBesideSettings(settingsPath), Problem);
             // In a window the sounds render after the first frame: the launch needs the cores.
-            FowlPlayGame.Configure(engine, new GameOptions(_host, options.TestMode, language.Remember, records, PrepareSoundsAtOnce: options.Headless, FrameRate: _frameRate));
+            FowlPlayGame.Configure(engine, new GameOptions(_host, options.TestMode, language.Remember, records, PrepareSoundsAtOnce: options.Headless, FrameRate: _frameRate, PaintPicturesAhead: !options.Headless));
         }
         engine.Log.Write($"shell: scenes registered {_sinceLaunch.ElapsedMilliseconds} ms after start-up began");
 

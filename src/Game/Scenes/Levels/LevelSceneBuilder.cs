@@ -8,15 +8,19 @@ using FowlPlay.Game.Shared;
 namespace FowlPlay.Game.Scenes.Levels;
 
 /// <summary>Builds a level scene "Level1" … "Level10" from its row of the level table.</summary>
-public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = null, FrameRateSetting? frameRate = null) : ISceneBuilder
+public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = null, FrameRateSetting? frameRate = null, bool paintPicturesAhead = false) : ISceneBuilder
 {
     private readonly ILevelRecords _records = records ?? new MemoryLevelRecords();
 
     /// <summary>The ten level builders, level 1 first, in scene-list order, keeping their bests in memory.</summary>
     public static IEnumerable<LevelSceneBuilder> All => For(new MemoryLevelRecords());
 
-    /// <summary>The ten level builders keeping their bests in <paramref name="records"/>, showing the frame-rate window when <paramref name="frameRate"/> says so at load.</summary>
-    public static IEnumerable<LevelSceneBuilder> For(ILevelRecords records, FrameRateSetting? frameRate = null) => LevelTable.All.Select(row => new LevelSceneBuilder(row, records, frameRate));
+    /// <summary>
+    /// The ten level builders keeping their bests in <paramref name="records"/>, showing the frame-rate window
+    /// when <paramref name="frameRate"/> says so at load, painting their pictures ahead when <paramref name="paintPicturesAhead"/>.
+    /// </summary>
+    public static IEnumerable<LevelSceneBuilder> For(ILevelRecords records, FrameRateSetting? frameRate = null, bool paintPicturesAhead = false) =>
+        LevelTable.All.Select(row => new LevelSceneBuilder(row, records, frameRate, paintPicturesAhead));
 
     /// <inheritdoc />
     public string Name => level.SceneName;
@@ -75,6 +79,6 @@ public sealed class LevelSceneBuilder(LevelData level, ILevelRecords? records = 
         var overlay = scene.CreateObject("FPS");
         overlay.AddComponent<FPS>();
         overlay.SetActive(frameRate?.Shown == true);
-        LevelWarmUp.Prepare(scene);
+        if (paintPicturesAhead) LevelWarmUp.Prepare(scene);
     }
 }
