@@ -19,6 +19,7 @@ public sealed unsafe class FontRaster
         Recs = recs;
         Count = count;
         Atlas = atlas;
+        Table = new GlyphTable(glyphs, recs, count, Padding);
     }
 
     /// <summary>Pixel size the glyphs were rasterised at.</summary>
@@ -33,8 +34,11 @@ public sealed unsafe class FontRaster
     /// <summary>Number of glyphs.</summary>
     public int Count { get; }
 
-    /// <summary>The packed atlas image with its mipmaps.</summary>
+    /// <summary>The packed atlas image with its mipmaps, its alpha alone where the GPU can read it so (see <see cref="AlphaTexture"/>).</summary>
     public Image Atlas { get; }
+
+    /// <summary>The glyphs' places and advances by codepoint.</summary>
+    public GlyphTable Table { get; }
 
     /// <summary>Starts rasterising on the thread pool.</summary>
     public static Task<FontRaster> StartAsync(int size) => Task.Run(() => Build(size));
@@ -62,6 +66,8 @@ public sealed unsafe class FontRaster
         // Mipmaps keep small text from shimmering when the glyphs are shrunk a lot. Made here, not by the GPU:
         // llvmpipe takes about 100 ms to make them for this atlas.
         Raylib.ImageMipmaps(&atlas);
+        // Narrowed here rather than when uploading: the window's thread has the first frame to draw.
+        atlas = AlphaTexture.Narrow(atlas);
         // Only the atlas is drawn from; the per-glyph images would just hold memory.
         for (int i = 0; i < count; i++)
         {
