@@ -39,7 +39,7 @@ public sealed unsafe class FontAtlas : IGlyphMeasure, IDisposable
     public bool Has(int codepoint) => _glyphs.Has(codepoint);
 
     /// <inheritdoc />
-    public float Advance(int codepoint, float size) => _glyphs.Advance(_glyphs.IndexOf(codepoint)) * size / BaseSize;
+    public float Advance(int codepoint, float size) => _glyphs.Advance(codepoint, size);
 
     /// <summary>Draws one character with its cell's top left at <paramref name="position"/>; returns its advance.</summary>
     public float Draw(int codepoint, Vector2 position, float size, Color tint)
@@ -53,7 +53,7 @@ public sealed unsafe class FontAtlas : IGlyphMeasure, IDisposable
             var target = new Rectangle(position.X + offsetX * scale, position.Y + offsetY * scale, source.Width * scale, source.Height * scale);
             Raylib.DrawTexturePro(_font.Texture, source, target, Vector2.Zero, 0f, tint);
         }
-        return _glyphs.Advance(index) * scale;
+        return _glyphs.AdvanceAt(index) * scale;
     }
 
     /// <inheritdoc />

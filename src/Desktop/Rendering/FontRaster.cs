@@ -12,6 +12,9 @@ public sealed unsafe class FontRaster
     /// <summary>Pixels of padding around each glyph in the atlas (what raylib itself uses for TrueType).</summary>
     public const int Padding = 4;
 
+    // Both scripts, a wrap and a line feed: every branch of the layout.
+    private const string WarmUpText = "Fowl Play 欢乐农场 wraps here\nPlay";
+
     private FontRaster(int size, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
     {
         Size = size;
@@ -19,7 +22,7 @@ public sealed unsafe class FontRaster
         Recs = recs;
         Count = count;
         Atlas = atlas;
-        Table = new GlyphTable(glyphs, recs, count, Padding);
+        Table = new GlyphTable(glyphs, recs, count, Padding, size);
     }
 
     /// <summary>Pixel size the glyphs were rasterised at.</summary>
@@ -74,7 +77,10 @@ public sealed unsafe class FontRaster
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
-        return new FontRaster(size, glyphs, recs, count, atlas);
+        var raster = new FontRaster(size, glyphs, recs, count, atlas);
+        // The first frame lays its texts out by this table; one layout here compiles that code on this worker.
+        new TextLayout().Layout(WarmUpText, size, 4f * size, wrap: true, raster.Table);
+        return raster;
     }
 
     /// <summary>

@@ -6,8 +6,9 @@ namespace FowlPlay.Desktop.Rendering;
 /// Where each glyph sits in the font atlas and how it is placed and advanced, by codepoint. Made with the
 /// raster on a worker, so the window's thread only uploads the atlas.
 /// </summary>
-public sealed unsafe class GlyphTable
+public sealed unsafe class GlyphTable : IGlyphMeasure
 {
+    private readonly float _size;
     private readonly Dictionary<int, int> _indexByCodepoint;
     private readonly Rectangle[] _sources;
     private readonly float[] _offsetX;
@@ -16,11 +17,12 @@ public sealed unsafe class GlyphTable
     private readonly int _fallback;
 
     /// <summary>
-    /// The table of <paramref name="count"/> glyphs: each drawn from its rectangle grown by
-    /// <paramref name="padding"/> (the atlas's soft edges), an unknown codepoint drawn as '?'.
+    /// The table of <paramref name="count"/> glyphs rasterised at <paramref name="size"/> pixels: each drawn
+    /// from its rectangle grown by <paramref name="padding"/> (the atlas's soft edges), an unknown codepoint drawn as '?'.
     /// </summary>
-    public GlyphTable(GlyphInfo* glyphs, Rectangle* recs, int count, float padding)
+    public GlyphTable(GlyphInfo* glyphs, Rectangle* recs, int count, float padding, float size)
     {
+        _size = size;
         _indexByCodepoint = new Dictionary<int, int>(count);
         _sources = new Rectangle[count];
         _offsetX = new float[count];
@@ -52,5 +54,8 @@ public sealed unsafe class GlyphTable
     public (float X, float Y) Offset(int index) => (_offsetX[index], _offsetY[index]);
 
     /// <summary>How far the pen moves after the glyph, at the rasterised size.</summary>
-    public float Advance(int index) => _advance[index];
+    public float AdvanceAt(int index) => _advance[index];
+
+    /// <inheritdoc />
+    public float Advance(int codepoint, float size) => _advance[IndexOf(codepoint)] * size / _size;
 }

@@ -39,6 +39,7 @@ public static class FrameWarmUp
             feed.AddPointerAxes(1f, -1f);
             feed.AddWheel(1f);
             engine.Store.SetString("warm-up", frame.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (engine.Store.HasKey("warm-up")) engine.Store.GetString("warm-up");
             engine.Step(1f / 60f);
             engine.Input.GetKey(KeyCode.Space);
             engine.Input.GetAxis(AxisNames.MouseX);

@@ -21,7 +21,7 @@ public unsafe class GlyphTableTests
         fixed (GlyphInfo* g = glyphs)
         fixed (Rectangle* r = recs)
         {
-            return new GlyphTable(g, r, glyphs.Length, Padding);
+            return new GlyphTable(g, r, glyphs.Length, Padding, 64f);
         }
     }
 
@@ -37,7 +37,8 @@ public unsafe class GlyphTableTests
 
         Assert.Equal(own, table.Has(codepoint));
         Assert.Equal(index, table.IndexOf(codepoint));
-        Assert.Equal(advance, table.Advance(table.IndexOf(codepoint)));
+        Assert.Equal(advance, table.AdvanceAt(table.IndexOf(codepoint)));
+        Assert.Equal(advance / 2f, table.Advance(codepoint, 32f));
     }
 
     [Fact]
