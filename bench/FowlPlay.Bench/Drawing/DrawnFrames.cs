@@ -31,8 +31,11 @@ public sealed class DrawnFrames
     /// <summary>Frames recorded.</summary>
     public int Count { get; private set; }
 
-    /// <summary>Managed bytes allocated per frame while the frames were recorded.</summary>
-    public double BytesPerFrame { get; set; }
+    /// <summary>Managed bytes the recorded frames allocated, per frame (each from before its input to after its drawing).</summary>
+    public double BytesPerFrame => Count == 0 ? double.NaN : (_stepBytes.Take(Count).Sum() + _drawBytes.Take(Count).Sum()) / (double)Count;
+
+    /// <summary>Frames drawn after the warm-up that the phase did not record, as they did not show what it measures.</summary>
+    public int Passed { get; set; }
 
     /// <summary>The slowest of the warm-up frames before the recorded ones.</summary>
     public double WarmupSlowestMs { get; set; }
@@ -58,7 +61,7 @@ public sealed class DrawnFrames
     /// <summary>Which frame of the phase (counted from its first, warm-up included) that was.</summary>
     public int SlowestAfterFirstSecondAt { get; set; }
 
-    /// <summary>Gen0 collections while the frames were recorded.</summary>
+    /// <summary>Gen0 collections in the recorded frames.</summary>
     public int Collections { get; set; }
 
     /// <summary>Records one frame.</summary>
