@@ -40,6 +40,9 @@ public sealed class DrawnFrames
     /// <summary>The slowest of the warm-up frames before the recorded ones.</summary>
     public double WarmupSlowestMs { get; set; }
 
+    /// <summary>Gen0 collections in the warm-up frames.</summary>
+    public int WarmupCollections { get; set; }
+
     /// <summary>Managed bytes the warm-up frames allocated.</summary>
     public long WarmupBytes { get; set; }
 
@@ -51,6 +54,12 @@ public sealed class DrawnFrames
 
     /// <summary>Managed bytes the engine step of the phase's first frame allocated.</summary>
     public long FirstFrameStepBytes { get; set; }
+
+    /// <summary>Methods the runtime compiled on the main thread in the phase's first frame.</summary>
+    public long FirstFrameCompiled { get; set; }
+
+    /// <summary>Milliseconds the main thread spent compiling them.</summary>
+    public double FirstFrameJitMs { get; set; }
 
     /// <summary>Managed bytes the phase's first frame allocated.</summary>
     public long FirstFrameBytes { get; set; }
@@ -73,6 +82,9 @@ public sealed class DrawnFrames
 
     /// <summary>Every frame.</summary>
     public FrameSummary All() => Summarise(_ => true);
+
+    /// <summary>The frames of one of <paramref name="parts"/> stretches of the phase, in the order they were drawn.</summary>
+    public FrameSummary Stretch(int part, int parts) => Summarise(i => i * parts / Count == part);
 
     /// <summary>The frames that drew at least one inset, or none.</summary>
     public FrameSummary WithInset(bool inset) => Summarise(i => _insets[i] > 0 == inset);

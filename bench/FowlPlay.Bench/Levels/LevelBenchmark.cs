@@ -37,6 +37,9 @@ public static class LevelBenchmark
     private const int FramesPerSecond = 60;
     private const int KillWarmupFrames = FramesPerSecond;
 
+    // Each phase's tail is also given for this many stretches of its frames apart.
+    private const int Stretches = 4;
+
     // A warm-up ends once no method has been compiled for this long, or after the longest settling time.
     private const int QuietSeconds = 2;
     private const int MaxSettleSeconds = 60;
@@ -203,10 +206,13 @@ public static class LevelBenchmark
         var all = frames.All();
         Console.WriteLine(Invariant($"  {name} fps median {1000 / all.Median:0.0}  frame ms median {all.Median:0.000}  p99 {all.P99:0.000}  max {all.Max:0.000}  triangles {last.Triangles}  draws {last.Draws} (last frame); {frames.InPlay} of {frames.Count} frames in play"));
         Console.WriteLine(Invariant($"    of which the engine step: median {all.StepMedian:0.000}  p99 {all.StepP99:0.000}; managed bytes per frame {frames.BytesPerFrame:0.0} (budget 0), gen0 collections {frames.Collections}"));
-        if (kills) Console.WriteLine(Invariant($"    its first second, with the first kill, before the measured frames: slowest frame {frames.WarmupSlowestMs:0.000} ms, managed bytes {frames.WarmupBytes}; the first kill's frame {frames.FirstFrameMs:0.000} ms ({frames.FirstFrameMs / all.Median:0.00} × median; its step {frames.FirstFrameStepMs:0.000}), managed bytes {frames.FirstFrameBytes} (its step {frames.FirstFrameStepBytes})"));
+        if (kills) Console.WriteLine(Invariant($"    its first second, with the first kill, before the measured frames: slowest frame {frames.WarmupSlowestMs:0.000} ms, managed bytes {frames.WarmupBytes}; the first kill's frame {frames.FirstFrameMs:0.000} ms ({frames.FirstFrameMs / all.Median:0.00} × median; its step {frames.FirstFrameStepMs:0.000}), managed bytes {frames.FirstFrameBytes} (its step {frames.FirstFrameStepBytes}), methods compiled in it {frames.FirstFrameCompiled} taking {frames.FirstFrameJitMs:0.000} ms (a ReadyToRun build compiles fewer)"));
         double budget = 2 * all.Median;
-        Console.WriteLine(Invariant($"    after its first second (warm-up frames included): slowest frame {frames.SlowestAfterFirstSecondMs:0.000} ms (frame {frames.SlowestAfterFirstSecondAt}), {frames.SlowestAfterFirstSecondMs / all.Median:0.00} × median (budget ≤ 2 × median = {budget:0.000}{(frames.SlowestAfterFirstSecondMs <= budget ? ", met" : ", over")})"));
+        Console.WriteLine(Invariant($"    after its first second (warm-up frames included): slowest frame {frames.SlowestAfterFirstSecondMs:0.000} ms (frame {frames.SlowestAfterFirstSecondAt}), {frames.SlowestAfterFirstSecondMs / all.Median:0.00} × median (budget ≤ 2 × median = {budget:0.000}{(frames.SlowestAfterFirstSecondMs <= budget ? ", met" : ", over")}); collections in the warm-up frames {frames.WarmupCollections}"));
         Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {all.CpuMedian:0.000}  p99 {all.CpuP99:0.000} ({all.CpuP99 / all.CpuMedian:0.00} × median); main thread's (step, draw calls, llvmpipe's vertex work): median {all.MainCpuMedian:0.000}  p99 {all.MainCpuP99:0.000}"));
+        // A burst of other processes' work spoils one stretch; a cost of the game's own shows in every one.
+        var stretches = Enumerable.Range(0, Stretches).Select(part => frames.Stretch(part, Stretches)).ToArray();
+        Console.WriteLine(Invariant($"    by quarters of the phase, p99/median: wall {string.Join(", ", stretches.Select(q => q.TailRatio.ToString("0.00", CultureInfo.InvariantCulture)))}; process CPU {string.Join(", ", stretches.Select(q => (q.CpuP99 / q.CpuMedian).ToString("0.00", CultureInfo.InvariantCulture)))}"));
     }
 
     // With --shots DIR, the last frame of a phase as a PNG, to look at what it measured.
@@ -319,6 +325,8 @@ public static class LevelBenchmark
             double cpuBefore = ThreadClock.ProcessMilliseconds();
             double mainBefore = ThreadClock.Milliseconds();
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            long compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+            var jitBefore = JitInfo.GetCompilationTime(currentThread: true);
             clock.Restart();
             engine.Feed.ScreenWidth = window.Width;
             engine.Feed.ScreenHeight = window.Height;
@@ -331,12 +339,17 @@ public static class LevelBenchmark
             window.DrawFrame(engine);
             player?.Sync(engine.Audio);
             double wall = clock.Elapsed.TotalMilliseconds;
-            if (i == 0) (samples.FirstFrameMs, samples.FirstFrameStepMs, samples.FirstFrameStepBytes, samples.FirstFrameBytes) = (wall, stepped, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+            if (i == 0)
+            {
+                (samples.FirstFrameMs, samples.FirstFrameStepMs, samples.FirstFrameStepBytes, samples.FirstFrameBytes) = (wall, stepped, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+                (samples.FirstFrameCompiled, samples.FirstFrameJitMs) = (JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore, (JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds);
+            }
             if (i >= FramesPerSecond && wall > samples.SlowestAfterFirstSecondMs) (samples.SlowestAfterFirstSecondMs, samples.SlowestAfterFirstSecondAt) = (wall, i);
             if (i < warmup)
             {
                 samples.WarmupSlowestMs = Math.Max(samples.WarmupSlowestMs, wall);
                 samples.WarmupBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                samples.WarmupCollections += GC.CollectionCount(0) - collections;
                 continue;
             }
             if (recorded is not null && !recorded())
