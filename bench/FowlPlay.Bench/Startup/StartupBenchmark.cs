@@ -10,7 +10,7 @@ namespace FowlPlay.Bench.Startup;
 /// shown. Prints the medians, their ratio beside its budget, and the game's own marks on the way (scenes
 /// registered, window open, first frame) beside the empty window's. Run it under a display (xvfb-run).
 /// Options: --rounds N (7), --game PATH (the fowlplay.dll beside this benchmark; give a ReadyToRun one
-/// to time the game as play.sh ships it), --compare PATH (another build of the game, launched in the same
+/// to time the game as play.sh ships it, or an executable of the game to launch it directly), --compare PATH (another build of the game, launched in the same
 /// rounds, to compare two builds under the same load).
 /// </summary>
 public static partial class StartupBenchmark
@@ -68,8 +68,10 @@ public static partial class StartupBenchmark
 
     private static Launch Time(string dll, string[] args, string marker)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(dll);
+        // A .dll runs on the shared runtime as play.sh runs the game; anything else is an executable of its own.
+        bool onSharedRuntime = dll.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(onSharedRuntime ? "dotnet" : dll) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (onSharedRuntime) start.ArgumentList.Add(dll);
         foreach (string arg in args) start.ArgumentList.Add(arg);
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not launch {dll}");

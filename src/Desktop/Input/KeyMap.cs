@@ -9,6 +9,13 @@ public static class KeyMap
     /// <summary>Every mapped key: letters, digits, arrows, editing keys, modifiers and F1–F12.</summary>
     public static IReadOnlyList<(KeyboardKey Raylib, KeyCode Code)> Keys { get; } = Build();
 
+    /// <summary>Builds the table and reads it through once, as each frame does, so the first frame finds that code compiled; for a worker.</summary>
+    public static void Prepare()
+    {
+        var keys = Keys;
+        for (int i = 0; i < keys.Count; i++) _ = keys[i];
+    }
+
     private static (KeyboardKey, KeyCode)[] Build()
     {
         var keys = new List<(KeyboardKey, KeyCode)>();

@@ -18,15 +18,19 @@ internal static unsafe class MouseButtonHook
 
     private static ButtonEventQueue? _queue;
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _raylibHandler;
-    private static Task<nint>? _setCallback;
+    // Found on a worker; a plain task, since a task with a result is a generic whose code the window's thread would compile.
+    private static Task? _finding;
+    private static nint _setCallback;
 
     /// <summary>Starts looking for the window library's function on a worker (reading raylib's file takes a few milliseconds), so <see cref="Install"/> finds it ready.</summary>
-    public static void FindAhead() => _setCallback ??= Task.Run(FindSetCallback);
+    public static void FindAhead() => _finding ??= Task.Run(() => { _setCallback = FindSetCallback(); });
 
     /// <summary>Installs the hook for the open window, feeding <paramref name="queue"/>; false (and nothing changed) where it cannot be done.</summary>
     public static bool Install(ButtonEventQueue queue)
     {
-        nint address = (_setCallback ?? Task.Run(FindSetCallback)).GetAwaiter().GetResult();
+        FindAhead();
+        _finding!.Wait();
+        nint address = _setCallback;
         if (address == 0 || Raylib.GetWindowHandle() == null) return false;
         var set = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)address;
         _queue = queue;

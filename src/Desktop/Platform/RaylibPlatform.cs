@@ -27,6 +27,7 @@ public sealed class RaylibPlatform : IWindowPlatform
     {
         _font ??= FontRaster.StartAsync(FontAtlas.BaseSize);
         MouseButtonHook.FindAhead();
+        Task.Run(KeyMap.Prepare);
     }
 
     /// <inheritdoc />

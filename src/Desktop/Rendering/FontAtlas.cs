@@ -10,12 +10,7 @@ public sealed unsafe class FontAtlas : IGlyphMeasure, IDisposable
     public const int BaseSize = 64;
 
     private Font _font;
-    private readonly Dictionary<int, int> _indexByCodepoint = new();
-    private readonly Rectangle[] _sources;
-    private readonly float[] _offsetX;
-    private readonly float[] _offsetY;
-    private readonly float[] _advance;
-    private readonly int _fallback;
+    private readonly GlyphTable _glyphs;
 
     /// <summary>Uploads an atlas rasterised beforehand (see <see cref="FontRaster.StartAsync"/>) and takes ownership of it.</summary>
     public FontAtlas(FontRaster raster)
@@ -34,51 +29,33 @@ public sealed unsafe class FontAtlas : IGlyphMeasure, IDisposable
         };
         if (_font.GlyphCount == 0 || texture.Id == 0) throw new InvalidOperationException("The game font did not load.");
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
-
-        int count = _font.GlyphCount;
-        float padding = _font.GlyphPadding;
-        _sources = new Rectangle[count];
-        _offsetX = new float[count];
-        _offsetY = new float[count];
-        _advance = new float[count];
-        for (int i = 0; i < count; i++)
-        {
-            Rectangle rec = _font.Recs[i];
-            GlyphInfo glyph = _font.Glyphs[i];
-            _sources[i] = new Rectangle(rec.X - padding, rec.Y - padding, rec.Width + 2f * padding, rec.Height + 2f * padding);
-            _offsetX[i] = glyph.OffsetX - padding;
-            _offsetY[i] = glyph.OffsetY - padding;
-            _advance[i] = glyph.AdvanceX != 0 ? glyph.AdvanceX : rec.Width;
-            _indexByCodepoint.TryAdd(glyph.Value, i);
-        }
-        _fallback = _indexByCodepoint.TryGetValue('?', out int question) ? question : 0;
+        _glyphs = raster.Table;
     }
 
     /// <summary>Number of glyphs loaded.</summary>
     public int GlyphCount => _font.GlyphCount;
 
     /// <summary>True when the font has its own glyph for the codepoint.</summary>
-    public bool Has(int codepoint) => _indexByCodepoint.ContainsKey(codepoint);
+    public bool Has(int codepoint) => _glyphs.Has(codepoint);
 
     /// <inheritdoc />
-    public float Advance(int codepoint, float size) => _advance[IndexOf(codepoint)] * size / BaseSize;
+    public float Advance(int codepoint, float size) => _glyphs.Advance(codepoint, size);
 
     /// <summary>Draws one character with its cell's top left at <paramref name="position"/>; returns its advance.</summary>
     public float Draw(int codepoint, Vector2 position, float size, Color tint)
     {
-        int index = IndexOf(codepoint);
+        int index = _glyphs.IndexOf(codepoint);
         float scale = size / BaseSize;
         if (codepoint != ' ')
         {
-            Rectangle source = _sources[index];
-            var target = new Rectangle(position.X + _offsetX[index] * scale, position.Y + _offsetY[index] * scale, source.Width * scale, source.Height * scale);
+            Rectangle source = _glyphs.Source(index);
+            var (offsetX, offsetY) = _glyphs.Offset(index);
+            var target = new Rectangle(position.X + offsetX * scale, position.Y + offsetY * scale, source.Width * scale, source.Height * scale);
             Raylib.DrawTexturePro(_font.Texture, source, target, Vector2.Zero, 0f, tint);
         }
-        return _advance[index] * scale;
+        return _glyphs.AdvanceAt(index) * scale;
     }
 
     /// <inheritdoc />
     public void Dispose() => Raylib.UnloadFont(_font);
-
-    private int IndexOf(int codepoint) => _indexByCodepoint.TryGetValue(codepoint, out int index) ? index : _fallback;
 }

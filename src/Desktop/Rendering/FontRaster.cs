@@ -12,6 +12,9 @@ public sealed unsafe class FontRaster
     /// <summary>Pixels of padding around each glyph in the atlas (what raylib itself uses for TrueType).</summary>
     public const int Padding = 4;
 
+    // Both scripts, a wrap and a line feed: every branch of the layout.
+    private const string WarmUpText = "Fowl Play 欢乐农场 wraps here\nPlay";
+
     private FontRaster(int size, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
     {
         Size = size;
@@ -19,6 +22,7 @@ public sealed unsafe class FontRaster
         Recs = recs;
         Count = count;
         Atlas = atlas;
+        Table = new GlyphTable(glyphs, recs, count, Padding, size);
     }
 
     /// <summary>Pixel size the glyphs were rasterised at.</summary>
@@ -33,8 +37,11 @@ public sealed unsafe class FontRaster
     /// <summary>Number of glyphs.</summary>
     public int Count { get; }
 
-    /// <summary>The packed atlas image with its mipmaps.</summary>
+    /// <summary>The packed atlas image with its mipmaps, its alpha alone where the GPU can read it so (see <see cref="AlphaTexture"/>).</summary>
     public Image Atlas { get; }
+
+    /// <summary>The glyphs' places and advances by codepoint.</summary>
+    public GlyphTable Table { get; }
 
     /// <summary>Starts rasterising on the thread pool.</summary>
     public static Task<FontRaster> StartAsync(int size) => Task.Run(() => Build(size));
@@ -62,13 +69,18 @@ public sealed unsafe class FontRaster
         // Mipmaps keep small text from shimmering when the glyphs are shrunk a lot. Made here, not by the GPU:
         // llvmpipe takes about 100 ms to make them for this atlas.
         Raylib.ImageMipmaps(&atlas);
+        // Narrowed here rather than when uploading: the window's thread has the first frame to draw.
+        atlas = AlphaTexture.Narrow(atlas);
         // Only the atlas is drawn from; the per-glyph images would just hold memory.
         for (int i = 0; i < count; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
-        return new FontRaster(size, glyphs, recs, count, atlas);
+        var raster = new FontRaster(size, glyphs, recs, count, atlas);
+        // The first frame lays its texts out by this table; one layout here compiles that code on this worker.
+        new TextLayout().Layout(WarmUpText, size, 4f * size, wrap: true, raster.Table);
+        return raster;
     }
 
     /// <summary>

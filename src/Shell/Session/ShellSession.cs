@@ -157,6 +157,8 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             _engine!.Boot();
             // The menu's first load, in the first frame, then finds its code ready: about 10 ms off that frame.
             if (configure is null) _engine.Scenes.Rehearse(FowlPlayGame.MenuScene);
+            // And the input, interface and store code every first frame runs, on an engine of its own: about 4 ms more.
+            Engine.Core.FrameWarmUp.Run();
         });
         try
         {

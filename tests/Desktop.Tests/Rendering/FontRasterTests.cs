@@ -25,6 +25,7 @@ public class FontRasterTests
         try
         {
             var atlas = raster.Atlas;
+            Assert.Equal(AlphaTexture.CanReadAsAlpha ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedGrayAlpha, atlas.Format);
             Assert.Equal(FontRaster.UsedHeight(new ReadOnlySpan<Rectangle>(raster.Recs, raster.Count), int.MaxValue), atlas.Height);
             for (int i = 0; i < raster.Count; i++)
             {
