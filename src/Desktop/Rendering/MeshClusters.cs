@@ -96,25 +96,27 @@ public sealed class MeshClusters
     /// <summary>
     /// Fills <paramref name="runs"/> with the stretches of triangles to draw, in order, for a mesh placed by
     /// <paramref name="world"/> in a view: every cluster that may be seen, hidden gaps of up to
-    /// <see cref="DrawnGap"/> triangles drawn through. Returns the triangles left out.
+    /// <see cref="DrawnGap"/> triangles drawn through, each stretch with the shading its clusters take from
+    /// <paramref name="shading"/> (0 without one); neighbours that differ in it stay apart. Returns the triangles left out.
     /// </summary>
-    public int VisibleRuns(in Frustum frustum, Matrix4x4 world, List<(int First, int Count)> runs)
+    public int VisibleRuns(in Frustum frustum, Matrix4x4 world, List<(int First, int Count, int Shading)> runs, ShadingChoice? shading = null)
     {
         runs.Clear();
-        int skipped = 0, start = -1, end = -1;
+        int skipped = 0, start = -1, end = -1, choice = 0;
         for (int i = 0; i < _first.Length; i++)
         {
             Frustum.BoundingSphere(_min[i], _max[i], world, out var center, out float radius);
             if (!frustum.Intersects(center, radius)) continue;
-            if (start >= 0 && _first[i] - end <= DrawnGap)
+            int own = shading?.For(center, radius) ?? 0;
+            if (start >= 0 && _first[i] - end <= DrawnGap && own == choice)
             {
                 end = _first[i] + _count[i];
                 continue;
             }
-            if (start >= 0) runs.Add((start, end - start));
-            (start, end) = (_first[i], _first[i] + _count[i]);
+            if (start >= 0) runs.Add((start, end - start, choice));
+            (start, end, choice) = (_first[i], _first[i] + _count[i], own);
         }
-        if (start >= 0) runs.Add((start, end - start));
+        if (start >= 0) runs.Add((start, end - start, choice));
         int drawn = 0;
         foreach (var run in runs) drawn += run.Count;
         skipped = _first.Length == 0 ? 0 : _first[^1] + _count[^1] - drawn;

@@ -45,7 +45,7 @@ public class MeshClustersTests
     {
         var field = Grid(columns: 40, rows: 4, cell: 5f, origin: new Vector3(-100f, -1f, z - 10f));
         var clusters = MeshClusters.Of(field)!;
-        var runs = new List<(int First, int Count)>();
+        var runs = new List<(int First, int Count, int Shading)>();
 
         int skipped = clusters.VisibleRuns(View, Matrix4x4.Identity, runs);
 
@@ -65,6 +65,31 @@ public class MeshClustersTests
         else
         {
             Assert.Empty(runs);
+        }
+    }
+
+    [Fact]
+    public void Neighbouring_stretches_shaded_differently_are_drawn_apart_each_with_its_own_shading()
+    {
+        // Lying across the view from 5 m to 25 m ahead; the fog starts 35 m out, so the clusters straight ahead go without it.
+        var field = Grid(columns: 40, rows: 4, cell: 5f, origin: new Vector3(-100f, -1f, -25f));
+        var clusters = MeshClusters.Of(field)!;
+        var shading = new ShadingChoice();
+        shading.SetView(new LightSet(), Vector3.Zero, fogStart: 35f);
+        var runs = new List<(int First, int Count, int Shading)>();
+
+        clusters.VisibleRuns(View, Matrix4x4.Identity, runs, shading);
+
+        Assert.Contains(runs, r => ShadingChoice.HasFog(r.Shading));
+        Assert.Contains(runs, r => !ShadingChoice.HasFog(r.Shading));
+        for (int i = 0; i < clusters.Count; i++)
+        {
+            var (first, count) = clusters[i];
+            var (min, max) = Extent(field, first, count);
+            Frustum.BoundingSphere(min, max, Matrix4x4.Identity, out var centre, out float radius);
+            if (!View.Intersects(centre, radius)) continue;
+            var run = Assert.Single(runs, r => first >= r.First && first + count <= r.First + r.Count);
+            Assert.Equal(shading.For(centre, radius), run.Shading);
         }
     }
 
