@@ -11,10 +11,10 @@ internal sealed unsafe class FlatProgram : IDisposable
     private readonly int _lightPositions, _lightDirections, _lightColors;
 
     /// <summary>Compiles the variant that shades exactly <paramref name="lights"/> scene lights, with or without fog, or the glowing one.</summary>
-    public FlatProgram(int lights, bool fog, bool glow)
+    public FlatProgram(int lights, bool fog, bool glow, bool up = false)
     {
         Lights = lights;
-        Shader = Raylib.LoadShaderFromMemory(FlatShaderSource.Vertex, FlatShaderSource.Fragment(lights, fog, glow));
+        Shader = Raylib.LoadShaderFromMemory(FlatShaderSource.Vertex, FlatShaderSource.Fragment(lights, fog, glow, up));
         if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("The 3D shader did not compile (OpenGL 3.3 is needed).");
         _toLight = Raylib.GetShaderLocation(Shader, "toLight");
         _lightColor = Raylib.GetShaderLocation(Shader, "lightColor");

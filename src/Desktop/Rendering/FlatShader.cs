@@ -13,8 +13,8 @@ namespace FowlPlay.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class FlatShader : IDisposable
 {
-    // Index: lights × 2 + (fog ? 1 : 0).
-    private readonly FlatProgram?[] _variants = new FlatProgram?[(LightSet.Max + 1) * 2];
+    // Index: (lights × 2 + (fog ? 1 : 0)) × 2 + (facing up ? 1 : 0).
+    private readonly FlatProgram?[] _variants = new FlatProgram?[(LightSet.Max + 1) * 4];
     private readonly FlatProgram _glow;
     private readonly Vector4[] _positions = new Vector4[LightSet.Max];
     private readonly Vector4[] _directions = new Vector4[LightSet.Max];
@@ -28,7 +28,7 @@ public sealed unsafe class FlatShader : IDisposable
     /// <summary>Compiles the variants without scene lights.</summary>
     public FlatShader()
     {
-        _current = _variants[1] = new FlatProgram(0, fog: true, glow: false);
+        _current = _variants[2] = new FlatProgram(0, fog: true, glow: false);
         _variants[0] = new FlatProgram(0, fog: false, glow: false);
         _glow = new FlatProgram(0, fog: false, glow: true);
     }
@@ -50,9 +50,10 @@ public sealed unsafe class FlatShader : IDisposable
     public void Use(int shading)
     {
         int mask = ShadingChoice.Lights(shading);
-        int lights = System.Numerics.BitOperations.PopCount((uint)mask);
-        int slot = lights * 2 + (ShadingChoice.HasFog(shading) ? 1 : 0);
-        var program = _variants[slot] ??= new FlatProgram(lights, ShadingChoice.HasFog(shading), glow: false);
+        int lights = BitOperations.PopCount((uint)mask);
+        bool fog = ShadingChoice.HasFog(shading), up = ShadingChoice.IsFacingUp(shading);
+        int slot = (lights * 2 + (fog ? 1 : 0)) * 2 + (up ? 1 : 0);
+        var program = _variants[slot] ??= new FlatProgram(lights, fog, glow: false, up);
         Bind(program, mask);
     }
 

@@ -27,8 +27,8 @@ internal static class FlatShaderSource
     /// built, not by a uniform, since llvmpipe runs every instruction for every pixel: a loop bounded by a
     /// uniform slows each one even when it runs no times, and so does a term that a uniform multiplies by 0.
     /// </summary>
-    public static string Fragment(int lights, bool fog, bool glow) =>
-        FragmentSource.Replace("#version 330", $"#version 330\n#define LIGHTS {lights}\n#define FOG {(fog ? 1 : 0)}\n#define GLOW {(glow ? 1 : 0)}", StringComparison.Ordinal);
+    public static string Fragment(int lights, bool fog, bool glow, bool up = false) =>
+        FragmentSource.Replace("#version 330", $"#version 330\n#define LIGHTS {lights}\n#define FOG {(fog ? 1 : 0)}\n#define GLOW {(glow ? 1 : 0)}\n#define UP {(up ? 1 : 0)}", StringComparison.Ordinal);
 
     // The scene lights follow LightMath: a squared window over a soft inverse square, and a smoothstep across the cone.
     private const string FragmentSource = """
@@ -53,7 +53,12 @@ internal static class FlatShaderSource
             // A glowing part gives its own light: no shading, no fog.
             finalColor = fragColor;
             #else
+            #if UP
+            // Level ground seen from above: its facets' normal is straight up.
+            vec3 normal = vec3(0.0, 1.0, 0.0);
+            #else
             vec3 normal = normalize(cross(dFdx(fragWorld), dFdy(fragWorld)));
+            #endif
             float sun = max(dot(normal, toLight), 0.0);
             // Faces turned to the sky catch a little more ambient, so shaded walls and roofs differ.
             vec3 light = ambientColor * (0.8 + 0.2 * normal.y) + lightColor * sun;

@@ -15,7 +15,9 @@ namespace FowlPlay.Desktop.Rendering;
 /// two, in one batch. Glowing (additive) renderers are
 /// added on after those, unlit. Foreground renderers (the player's weapon) are drawn last in the front
 /// twentieth of the depth range, so nothing of the world can cut into them. The nearest few scene lights
-/// that can reach the view shade everything.
+/// that can reach the view shade everything. Solid parts draw with blending off but for their fading
+/// triangles, and each part (each stretch of a large mesh) takes the cheapest shader variant that draws
+/// it the same: llvmpipe spends most of a frame shading and blending pixels, the ground's above all.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {

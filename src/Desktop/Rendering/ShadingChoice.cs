@@ -15,6 +15,9 @@ public sealed class ShadingChoice
     /// <summary>The bit of a choice that keeps the fog.</summary>
     public const int Fogged = 1 << LightSet.Max;
 
+    /// <summary>The bit of a choice for level faces seen from above, whose facet normal is straight up.</summary>
+    public const int FacingUp = Fogged << 1;
+
     // Metres, and a fraction of the distance, short of the fog's start that still count as fogged.
     private const float FogMargin = 0.01f;
 
@@ -31,6 +34,9 @@ public sealed class ShadingChoice
     /// <summary>Whether a choice shades fog.</summary>
     public static bool HasFog(int shading) => (shading & Fogged) != 0;
 
+    /// <summary>Whether a choice takes the normal as straight up instead of working it out per pixel.</summary>
+    public static bool IsFacingUp(int shading) => (shading & FacingUp) != 0;
+
     /// <summary>Takes the view's lights, eye and the distance where its fog starts.</summary>
     public void SetView(LightSet lights, Vector3 eye, float fogStart)
     {
@@ -39,12 +45,16 @@ public sealed class ShadingChoice
         _fogStart = fogStart;
     }
 
-    /// <summary>The choice for what lies within the sphere.</summary>
-    public int For(Vector3 center, float radius)
+    /// <summary>
+    /// The choice for what lies within the sphere; <paramref name="levelTop"/> is the height of the highest
+    /// of its faces when every one of them lies level (NaN otherwise): seen from above, their normal is up.
+    /// </summary>
+    public int For(Vector3 center, float radius, float levelTop = float.NaN)
     {
         int shading = _lights.Reaching(center, radius);
         float farthest = Vector3.Distance(center, _eye) + radius;
         if (farthest * (1f + FogMargin) + FogMargin > _fogStart) shading |= Fogged;
+        if (_eye.Y > levelTop) shading |= FacingUp;
         return shading;
     }
 }

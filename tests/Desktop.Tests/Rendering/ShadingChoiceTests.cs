@@ -42,6 +42,17 @@ public class ShadingChoiceTests
         Assert.Equal(fog, ShadingChoice.HasFog(shading));
     }
 
+    [Theory]
+    [InlineData(-1f, true)]           // level ground below the eye
+    [InlineData(0.5f, false)]         // level faces above the eye are seen from below
+    [InlineData(float.NaN, false)]    // not all level
+    public void Only_level_faces_below_the_eye_take_the_normal_as_straight_up(float levelTop, bool up)
+    {
+        var (choice, _) = View();
+
+        Assert.Equal(up, ShadingChoice.IsFacingUp(choice.For(new Vector3(0f, -1f, -20f), 5f, levelTop)));
+    }
+
     [Fact]
     public void The_full_choice_shades_every_light_of_the_view_with_fog()
     {
