@@ -31,11 +31,17 @@ public sealed class DrawnFrames
     /// <summary>Frames recorded.</summary>
     public int Count { get; private set; }
 
-    /// <summary>Managed bytes allocated per frame while the frames were recorded.</summary>
-    public double BytesPerFrame { get; set; }
+    /// <summary>Managed bytes the recorded frames allocated, per frame (each from before its input to after its drawing).</summary>
+    public double BytesPerFrame => Count == 0 ? double.NaN : (_stepBytes.Take(Count).Sum() + _drawBytes.Take(Count).Sum()) / (double)Count;
+
+    /// <summary>Frames drawn after the warm-up that the phase did not record, as they did not show what it measures.</summary>
+    public int Passed { get; set; }
 
     /// <summary>The slowest of the warm-up frames before the recorded ones.</summary>
     public double WarmupSlowestMs { get; set; }
+
+    /// <summary>Gen0 collections in the warm-up frames.</summary>
+    public int WarmupCollections { get; set; }
 
     /// <summary>Managed bytes the warm-up frames allocated.</summary>
     public long WarmupBytes { get; set; }
@@ -49,6 +55,12 @@ public sealed class DrawnFrames
     /// <summary>Managed bytes the engine step of the phase's first frame allocated.</summary>
     public long FirstFrameStepBytes { get; set; }
 
+    /// <summary>Methods the runtime compiled on the main thread in the phase's first frame.</summary>
+    public long FirstFrameCompiled { get; set; }
+
+    /// <summary>Milliseconds the main thread spent compiling them.</summary>
+    public double FirstFrameJitMs { get; set; }
+
     /// <summary>Managed bytes the phase's first frame allocated.</summary>
     public long FirstFrameBytes { get; set; }
 
@@ -58,7 +70,7 @@ public sealed class DrawnFrames
     /// <summary>Which frame of the phase (counted from its first, warm-up included) that was.</summary>
     public int SlowestAfterFirstSecondAt { get; set; }
 
-    /// <summary>Gen0 collections while the frames were recorded.</summary>
+    /// <summary>Gen0 collections in the recorded frames.</summary>
     public int Collections { get; set; }
 
     /// <summary>Records one frame.</summary>
@@ -70,6 +82,9 @@ public sealed class DrawnFrames
 
     /// <summary>Every frame.</summary>
     public FrameSummary All() => Summarise(_ => true);
+
+    /// <summary>The frames of one of <paramref name="parts"/> stretches of the phase, in the order they were drawn.</summary>
+    public FrameSummary Stretch(int part, int parts) => Summarise(i => i * parts / Count == part);
 
     /// <summary>The frames that drew at least one inset, or none.</summary>
     public FrameSummary WithInset(bool inset) => Summarise(i => _insets[i] > 0 == inset);

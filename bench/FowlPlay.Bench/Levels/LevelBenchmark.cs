@@ -18,13 +18,13 @@ namespace FowlPlay.Bench.Levels;
 /// <summary>
 /// A level in play: per-frame cost and managed bytes per frame stepped headless while a crude player
 /// walks, looks and fires through the input feed, the cost of one physics step and one ray cast in it,
-/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor, with hit feedback at its busiest, then with the kill
-/// view's inset held up. The countdown is
+/// and with --draw the drawn frame rate at 1280×720 beside the empty-window floor, then with the kill view's inset up as kills bring
+/// it up in play, then with hit feedback at its busiest. The countdown is
 /// lengthened as a rewarded extra time would, so every measured frame is one of play.
 /// Drawn, it also prints the peak resident memory of the process beside its budget; --audio plays the
 /// game's sounds through the audio device (an ALSA null device will do) as the game does, and
 /// --memory-detail adds resident memory after the menu and after the level load, and the largest mappings.
-/// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --msaa (drawn with 4x multisampling), --audio, --memory-detail, --frame-log FILE (every drawn frame as CSV).
+/// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --msaa (drawn with 4x multisampling), --audio, --memory-detail, --frame-log FILE (every drawn frame as CSV), --shots DIR (each phase's last frame as a PNG).
 /// </summary>
 public static class LevelBenchmark
 {
@@ -37,6 +37,9 @@ public static class LevelBenchmark
     private const int FramesPerSecond = 60;
     private const int KillWarmupFrames = FramesPerSecond;
 
+    // Each phase's tail is also given for this many stretches of its frames apart.
+    private const int Stretches = 4;
+
     // A warm-up ends once no method has been compiled for this long, or after the longest settling time.
     private const int QuietSeconds = 2;
     private const int MaxSettleSeconds = 60;
@@ -48,7 +51,11 @@ public static class LevelBenchmark
     private const double MedianBudgetMs = 0.25;
     private const double P99BudgetRatio = 2.0;
 
+    /// <summary>Frames a drawn level's briefing is up before the bench closes it, as a player who reads it for two seconds.</summary>
+    internal const int BriefingFrames = 2 * FramesPerSecond;
+
     private static AllocationTrace? _trace;
+    private static string? _shots;
     private static string _phase = "empty";
 
     /// <summary>Runs the benchmark; returns the process exit code.</summary>
@@ -60,6 +67,7 @@ public static class LevelBenchmark
         int frames = Option(args, "--frames", draw ? 1200 : 3000);
         int warmup = Option(args, "--warmup", draw ? 300 : 10 * fps);
         string? frameLog = StringOption(args, "--frame-log");
+        _shots = StringOption(args, "--shots");
         if (StringOption(args, "--alloc-marks") is { } marks) _trace = new AllocationTrace(marks);
         return draw ? RunDrawn(level, frames, warmup, args.Contains("--audio"), args.Contains("--memory-detail"), args.Contains("--msaa"), frameLog) : RunHeadless(level, fps, frames, warmup);
     }
@@ -146,32 +154,18 @@ public static class LevelBenchmark
         _phase = "level";
         var drawn = MeasureDrawn(window, engine, warmup, frames, play: true, player);
         var drawnStats = (window.Stats.Triangles, window.Stats.Draws);
-        // A crow killed each time the kill view closes keeps the inset up over the play, following each fall;
-        // once the crows run out the view is held up on the last one, so every frame of the phase has the inset.
-        var killView = engine.Scenes.FindIncludingInactive("cam")!;
-        // The quota put out of reach, as the countdown is lengthened, so the kills below leave the level in play.
-        bottel.AssignedValue += 1000;
-        var crows = new Queue<bottel>(engine.Scenes.FindAllWithTag("crow").Select(c => c.GetComponent<bottel>()!).Where(c => !c.IsKilled));
-        int crowKills = 0;
+        Shot(window, "level");
+        // The kill view as play shows it: up with each crow or goat kill, following that target until it closes by itself.
+        var follower = new KillFollower(engine, level, (warmup + 2 * frames) * FrameTime);
+        follower.Arm();
         _phase = "killview";
-        var inset = MeasureDrawn(window, engine, KillWarmupFrames, frames, play: true, player, () =>
-        {
-            if (killView.ActiveSelf) return;
-            if (crows.TryDequeue(out var crow))
-            {
-                crow.CrowDead();
-                crowKills++;
-            }
-            else
-            {
-                killView.SetActive(true);
-            }
-        });
+        var inset = MeasureDrawn(window, engine, KillWarmupFrames, frames, play: true, player, follower.BeforeFrame, () => follower.Playing, () => follower.ViewUp);
         var insetStats = (window.Stats.Triangles, window.Stats.Draws);
+        Shot(window, "killview");
         // Hit feedback at its busiest: a hen killed every half second of game time (more than twice the pace
         // level 10 asks for) beside the firing, each leaving a body and a burst of feathers, with the
         // crosshair, marks, flash and shells of the shots.
-        killView.SetActive(false);
+        engine.Scenes.FindIncludingInactive("cam")!.SetActive(false);
         var hens = new Queue<FowlPlay.Game.Shared.bottel>(engine.Scenes.FindAllWithTag("ch_walk").Concat(engine.Scenes.FindAllWithTag("ch_run"))
             .Select(c => c.GetComponent<FowlPlay.Game.Shared.bottel>()!).Where(c => !c.IsKilled));
         double nextKill = engine.Time.TimeExact;
@@ -183,6 +177,7 @@ public static class LevelBenchmark
             nextKill = engine.Time.TimeExact + 0.5;
         });
         var feedbackStats = (window.Stats.Triangles, window.Stats.Draws);
+        Shot(window, "feedback");
         var memory = ProcessMemory.Read();
         if (memoryDetail) ProcessMemory.PrintLargestMappings(12);
         _trace?.Write();
@@ -193,8 +188,7 @@ public static class LevelBenchmark
         Phase("level        ", drawn, drawnStats);
         Phase("kill view up ", inset, insetStats, kills: true);
         var (withInset, withoutInset) = (inset.WithInset(true), inset.WithInset(false));
-        string held = crowKills > 0 ? $"{crowKills} crows killed, then held up on the last" : "no crow in this level: the view held up from where it stands, following no kill";
-        Console.WriteLine(Invariant($"    {withInset.Frames} of {inset.Count} frames with the inset ({held}): triangles per frame with it {withInset.Triangles:0}, in the level phase {l.Triangles:0}"));
+        Console.WriteLine(Invariant($"    the view up after each kill until it closed by itself: {follower.Crows} crow and {follower.Goats} goat kills; the level opened again {follower.Reloads} times once its crows and goats were down ({inset.Passed} frames of loading, briefing and the frame each view closed are not the kill view's); triangles per frame with the inset {withInset.Triangles:0}, in the level phase {l.Triangles:0}"));
         if (withoutInset.Frames > 0)
         {
             Console.WriteLine(Invariant($"    apart: with the inset median {withInset.Median:0.000}  p99 {withInset.P99:0.000} ({withInset.TailRatio:0.00} ×); without it ({withoutInset.Frames} frames) median {withoutInset.Median:0.000}  p99 {withoutInset.P99:0.000} ({withoutInset.TailRatio:0.00} ×)"));
@@ -212,10 +206,19 @@ public static class LevelBenchmark
         var all = frames.All();
         Console.WriteLine(Invariant($"  {name} fps median {1000 / all.Median:0.0}  frame ms median {all.Median:0.000}  p99 {all.P99:0.000}  max {all.Max:0.000}  triangles {last.Triangles}  draws {last.Draws} (last frame); {frames.InPlay} of {frames.Count} frames in play"));
         Console.WriteLine(Invariant($"    of which the engine step: median {all.StepMedian:0.000}  p99 {all.StepP99:0.000}; managed bytes per frame {frames.BytesPerFrame:0.0} (budget 0), gen0 collections {frames.Collections}"));
-        if (kills) Console.WriteLine(Invariant($"    its first second, with the first kill, before the measured frames: slowest frame {frames.WarmupSlowestMs:0.000} ms, managed bytes {frames.WarmupBytes}; the first kill's frame {frames.FirstFrameMs:0.000} ms ({frames.FirstFrameMs / all.Median:0.00} × median; its step {frames.FirstFrameStepMs:0.000}), managed bytes {frames.FirstFrameBytes} (its step {frames.FirstFrameStepBytes})"));
+        if (kills) Console.WriteLine(Invariant($"    its first second, with the first kill, before the measured frames: slowest frame {frames.WarmupSlowestMs:0.000} ms, managed bytes {frames.WarmupBytes}; the first kill's frame {frames.FirstFrameMs:0.000} ms ({frames.FirstFrameMs / all.Median:0.00} × median; its step {frames.FirstFrameStepMs:0.000}), managed bytes {frames.FirstFrameBytes} (its step {frames.FirstFrameStepBytes}), methods compiled in it {frames.FirstFrameCompiled} taking {frames.FirstFrameJitMs:0.000} ms (a ReadyToRun build compiles fewer)"));
         double budget = 2 * all.Median;
-        Console.WriteLine(Invariant($"    after its first second (warm-up frames included): slowest frame {frames.SlowestAfterFirstSecondMs:0.000} ms (frame {frames.SlowestAfterFirstSecondAt}), {frames.SlowestAfterFirstSecondMs / all.Median:0.00} × median (budget ≤ 2 × median = {budget:0.000}{(frames.SlowestAfterFirstSecondMs <= budget ? ", met" : ", over")})"));
+        Console.WriteLine(Invariant($"    after its first second (warm-up frames included): slowest frame {frames.SlowestAfterFirstSecondMs:0.000} ms (frame {frames.SlowestAfterFirstSecondAt}), {frames.SlowestAfterFirstSecondMs / all.Median:0.00} × median (budget ≤ 2 × median = {budget:0.000}{(frames.SlowestAfterFirstSecondMs <= budget ? ", met" : ", over")}); collections in the warm-up frames {frames.WarmupCollections}"));
         Console.WriteLine(Invariant($"    process CPU ms per frame (renderer threads included): median {all.CpuMedian:0.000}  p99 {all.CpuP99:0.000} ({all.CpuP99 / all.CpuMedian:0.00} × median); main thread's (step, draw calls, llvmpipe's vertex work): median {all.MainCpuMedian:0.000}  p99 {all.MainCpuP99:0.000}"));
+        // A burst of other processes' work spoils one stretch; a cost of the game's own shows in every one.
+        var stretches = Enumerable.Range(0, Stretches).Select(part => frames.Stretch(part, Stretches)).ToArray();
+        Console.WriteLine(Invariant($"    by quarters of the phase, p99/median: wall {string.Join(", ", stretches.Select(q => q.TailRatio.ToString("0.00", CultureInfo.InvariantCulture)))}; process CPU {string.Join(", ", stretches.Select(q => (q.CpuP99 / q.CpuMedian).ToString("0.00", CultureInfo.InvariantCulture)))}"));
+    }
+
+    // With --shots DIR, the last frame of a phase as a PNG, to look at what it measured.
+    private static void Shot(GameWindow window, string phase)
+    {
+        if (_shots is not null) window.SaveScreenshot(Path.Combine(_shots, phase + ".png"));
     }
 
     private static void WriteFrameLog(string path, params (string Name, DrawnFrames Frames)[] phases)
@@ -253,13 +256,17 @@ public static class LevelBenchmark
         if (memoryDetail) Console.WriteLine(Invariant($"  after the menu: resident MB {ProcessMemory.Read().ResidentMB:0.0}, managed MB allocated so far {GC.GetTotalAllocatedBytes() / 1048576.0:0.0}"));
         engine.Scenes.Load("Level" + level);
         engine.Store.SetInt("Levelcount", level);
-        Frames(3);
-        driver.Click(level <= 6 ? "closeMissiondetails" : "MissionDetailClose");
+        // Drawn, the briefing stays up as long as a player takes to read it, and the window's tidy after a load falls in it, as in the game.
+        Frames(afterFrame is null ? 3 : BriefingFrames);
+        driver.Click(BriefingClose(level));
         Frames(2);
         if (memoryDetail) Console.WriteLine(Invariant($"  after the level loaded: resident MB {ProcessMemory.Read().ResidentMB:0.0}, managed MB allocated so far {GC.GetTotalAllocatedBytes() / 1048576.0:0.0}"));
         GUIControls.Instance.gameTime += extraSeconds;
         return engine;
     }
+
+    /// <summary>The name of the button that closes the level's briefing.</summary>
+    internal static string BriefingClose(int level) => level <= 6 ? "closeMissiondetails" : "MissionDetailClose";
 
     private static void StepPlaying(GameEngine engine, int frame, float frameTime)
     {
@@ -297,29 +304,34 @@ public static class LevelBenchmark
         return clock.Elapsed.TotalMilliseconds * 1000.0 / casts;
     }
 
-    private static DrawnFrames MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play, AudioPlayer? player = null, Action? beforeFrame = null)
+    // A phase that records only some frames (the kill view's) draws at most this many frames per recorded one before it gives up.
+    private const int MostFramesPerRecorded = 4;
+
+    /// <summary>
+    /// Draws <paramref name="warmup"/> frames, then frames until <paramref name="frames"/> are recorded: every frame, or with
+    /// <paramref name="recorded"/> those it picks after their step (what the frame shows, never how long it took). The crude
+    /// player plays while <paramref name="playing"/> says so.
+    /// </summary>
+    private static DrawnFrames MeasureDrawn(GameWindow window, GameEngine engine, int warmup, int frames, bool play, AudioPlayer? player = null, Action? beforeFrame = null, Func<bool>? playing = null, Func<bool>? recorded = null)
     {
         var samples = new DrawnFrames(frames);
         var clock = new Stopwatch();
-        long allocated = 0;
-        int collections = 0;
-        for (int i = 0; i < warmup + frames; i++)
+        int limit = warmup + frames * (recorded is null ? 1 : MostFramesPerRecorded);
+        for (int i = 0; samples.Count < frames && i < limit; i++)
         {
-            if (i == warmup)
-            {
-                allocated = GC.GetAllocatedBytesForCurrentThread();
-                collections = GC.CollectionCount(0);
-            }
             // What the last frame left resident, read outside the timed part of this one.
             Peak.Sample();
+            int collections = GC.CollectionCount(0);
             double cpuBefore = ThreadClock.ProcessMilliseconds();
             double mainBefore = ThreadClock.Milliseconds();
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            long compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+            var jitBefore = JitInfo.GetCompilationTime(currentThread: true);
             clock.Restart();
             engine.Feed.ScreenWidth = window.Width;
             engine.Feed.ScreenHeight = window.Height;
             _trace?.Mark(_phase, i);
-            if (play) LevelPlayer.Feed(engine, i);
+            if (play && (playing?.Invoke() ?? true)) LevelPlayer.Feed(engine, i);
             beforeFrame?.Invoke();
             engine.Step(FrameTime);
             double stepped = clock.Elapsed.TotalMilliseconds;
@@ -327,19 +339,28 @@ public static class LevelBenchmark
             window.DrawFrame(engine);
             player?.Sync(engine.Audio);
             double wall = clock.Elapsed.TotalMilliseconds;
-            if (i == 0) (samples.FirstFrameMs, samples.FirstFrameStepMs, samples.FirstFrameStepBytes, samples.FirstFrameBytes) = (wall, stepped, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+            if (i == 0)
+            {
+                (samples.FirstFrameMs, samples.FirstFrameStepMs, samples.FirstFrameStepBytes, samples.FirstFrameBytes) = (wall, stepped, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+                (samples.FirstFrameCompiled, samples.FirstFrameJitMs) = (JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore, (JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds);
+            }
             if (i >= FramesPerSecond && wall > samples.SlowestAfterFirstSecondMs) (samples.SlowestAfterFirstSecondMs, samples.SlowestAfterFirstSecondAt) = (wall, i);
             if (i < warmup)
             {
-                samples.WarmupSlowestMs = Math.Max(samples.WarmupSlowestMs, clock.Elapsed.TotalMilliseconds);
+                samples.WarmupSlowestMs = Math.Max(samples.WarmupSlowestMs, wall);
                 samples.WarmupBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                samples.WarmupCollections += GC.CollectionCount(0) - collections;
                 continue;
             }
-            samples.Add(clock.Elapsed.TotalMilliseconds, stepped, ThreadClock.ProcessMilliseconds() - cpuBefore, ThreadClock.Milliseconds() - mainBefore, window.Stats.Triangles, window.Stats.Insets, !GUIControls.IsChecked, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesStepped);
+            if (recorded is not null && !recorded())
+            {
+                samples.Passed++;
+                continue;
+            }
+            samples.Collections += GC.CollectionCount(0) - collections;
+            samples.Add(wall, stepped, ThreadClock.ProcessMilliseconds() - cpuBefore, ThreadClock.Milliseconds() - mainBefore, window.Stats.Triangles, window.Stats.Insets, !GUIControls.IsChecked, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesStepped);
         }
         Peak.Sample();
-        samples.BytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
-        samples.Collections = GC.CollectionCount(0) - collections;
         return samples;
     }
 

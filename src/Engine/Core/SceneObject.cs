@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using FowlPlay.Engine.Scenes;
 
 namespace FowlPlay.Engine.Core;
@@ -89,6 +90,14 @@ public sealed class SceneObject
     /// <summary>The first component of type T, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
+        if (typeof(T).IsSealed)
+        {
+            foreach (var component in _components)
+            {
+                if (IsExactly<T>(component)) return Unsafe.As<T>(component);
+            }
+            return null;
+        }
         foreach (var component in _components)
         {
             if (component is T match) return match;
@@ -106,11 +115,18 @@ public sealed class SceneObject
     /// <summary>Adds every component of type T to <paramref name="results"/> (not cleared first).</summary>
     public void GetComponents<T>(List<T> results) where T : class
     {
+        bool exact = typeof(T).IsSealed;
         foreach (var component in _components)
         {
-            if (component is T match) results.Add(match);
+            if (exact ? IsExactly<T>(component) : component is T) results.Add(Unsafe.As<T>(component));
         }
     }
+
+    // For a sealed type, being one is having exactly that type. Compared so, a lookup stays clear of the
+    // runtime's cast cache, which a cast in this shared generic code goes through: its table grows, tens
+    // of kilobytes at a time, whenever enough new pairs of types meet it, as a first kill's scene walk does
+    // in the middle of play.
+    private static bool IsExactly<T>(Component component) => component.GetType() == typeof(T);
 
     /// <summary>The first component of type T on this object or its descendants, depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class

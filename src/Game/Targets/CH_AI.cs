@@ -37,6 +37,9 @@ public sealed class CH_AI : Component
 
     private const int IdleCallsPerSecond = 60;
 
+    // The game clock's reading when the last idle call was queued.
+    private double _lastQueuedAt = double.NaN;
+
     /// <summary>Length of an idle pause, in seconds.</summary>
     public float animationDuration;
 
@@ -57,11 +60,19 @@ public sealed class CH_AI : Component
     protected override void Update()
     {
         if (allPoints.Count == 0 || agent is null) return;
-        // Idle step: one more queued call on every idle frame; none is ever cancelled.
+        // Idle step: one more queued call on every idle frame; none is ever cancelled. Calls queued while
+        // the clock stands still (the briefing or the pause screen up) all come due at one instant, where
+        // one does what they all would: so one is queued, and a long read of the briefing neither grows
+        // the queue nor leaves thousands of calls to run in a single frame of play.
         if (check)
         {
             anim?.SetBool("WalkToIdle", true);
-            Invoke(nameof(Unchecked), animationDuration);
+            double now = Engine.Time.TimeExact;
+            if (now != _lastQueuedAt)
+            {
+                Invoke(nameof(Unchecked), animationDuration);
+                _lastQueuedAt = now;
+            }
         }
         Vector3 end = agent.PathEndPosition;
         if (!check)

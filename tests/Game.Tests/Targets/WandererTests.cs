@@ -49,6 +49,23 @@ public sealed class WandererTests
     }
 
     [Fact]
+    public void While_the_clock_stands_still_idle_frames_queue_one_call_and_the_idle_phase_still_ends_on_time()
+    {
+        // As the briefing or the pause screen holds the clock: ten seconds of frames at a stopped game time.
+        _world.Engine.Time.TimeScale = 0f;
+        int queued = Pending;
+        double stoppedAt = _world.Engine.Time.TimeExact;
+        _world.Frames(600);
+        Assert.Equal(stoppedAt, _world.Engine.Time.TimeExact);
+        Assert.True(_ai.check);
+        Assert.InRange(Pending, queued, queued + 1);
+
+        _world.Engine.Time.TimeScale = 1f;
+        Assert.True(_world.Driver.StepUntil(() => !_ai.check, 120));
+        Assert.InRange(_world.Engine.Time.TimeExact - stoppedAt, _ai.animationDuration - 0.02, _ai.animationDuration + 0.04);
+    }
+
+    [Fact]
     public void The_first_queued_call_ends_the_idle_phase_and_the_others_keep_firing_while_it_walks()
     {
         Assert.True(_world.Driver.StepUntil(() => !_ai.check, 120));
