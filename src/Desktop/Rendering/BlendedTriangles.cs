@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using FowlPlay.Engine.Geometry;
 
 namespace FowlPlay.Desktop.Rendering;
@@ -13,8 +12,6 @@ public sealed class BlendedTriangles
 {
     /// <summary>A mesh with no triangle to blend.</summary>
     public static readonly BlendedTriangles None = new([], []);
-
-    private static readonly ConditionalWeakTable<MeshData, BlendedTriangles> Built = new();
 
     private readonly int[] _first;
     private readonly int[] _end;
@@ -34,22 +31,13 @@ public sealed class BlendedTriangles
     /// <summary>The first triangle and the triangle count of a stretch.</summary>
     public (int First, int Count) this[int index] => (_first[index], _end[index] - _first[index]);
 
-    /// <summary>The blending stretches of a mesh (worked out on its first sight); <see cref="None"/> for a mesh without vertex colours.</summary>
-    public static BlendedTriangles Of(MeshData data)
-    {
-        if (data.Colors is null) return None;
-        if (!Built.TryGetValue(data, out var blended))
-        {
-            blended = Build(data);
-            Built.AddOrUpdate(data, blended);
-        }
-        return blended;
-    }
-
-    /// <summary>Finds, in triangle order, the stretches of triangles with a vertex whose alpha is below 255.</summary>
+    /// <summary>
+    /// Finds, in triangle order, the stretches of triangles with a vertex whose alpha is below 255; a mesh
+    /// with none (most) gets <see cref="None"/> without anything being allocated, so a first sight in play costs no garbage.
+    /// </summary>
     public static BlendedTriangles Build(MeshData data)
     {
-        if (data.Colors is not { } colors) return None;
+        if (data.Colors is not { } colors || !AnyFaded(colors)) return None;
         var indices = data.Indices;
         var first = new List<int>();
         var end = new List<int>();
@@ -65,6 +53,15 @@ public sealed class BlendedTriangles
             }
         }
         return first.Count == 0 ? None : new BlendedTriangles([.. first], [.. end]);
+    }
+
+    private static bool AnyFaded(Color32[] colors)
+    {
+        foreach (var color in colors)
+        {
+            if (color.A < 255) return true;
+        }
+        return false;
     }
 
     /// <summary>

@@ -5,7 +5,10 @@ using Raylib_cs;
 
 namespace FowlPlay.Desktop.Rendering;
 
-/// <summary>GPU copies of the engine's meshes, uploaded once per mesh and dropped when long unused.</summary>
+/// <summary>
+/// GPU copies of the engine's meshes, uploaded once per mesh and dropped when long unused, each with the
+/// stretches of its triangles that must blend (worked out as it is uploaded).
+/// </summary>
 public sealed unsafe class MeshCache : IDisposable
 {
     /// <summary>Frames a mesh may go undrawn before its GPU copy is released.</summary>
@@ -22,17 +25,19 @@ public sealed unsafe class MeshCache : IDisposable
     /// <summary>Meshes on the GPU now.</summary>
     public int Count => _meshes.Count;
 
-    /// <summary>The uploaded mesh for <paramref name="data"/>, uploading it on first use.</summary>
-    public Mesh Get(MeshData data)
+    /// <summary>The uploaded mesh for <paramref name="data"/>, uploading it on first use, and its triangles that blend.</summary>
+    public Mesh Get(MeshData data, out BlendedTriangles blended)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_meshes, data.Id);
         if (!Unsafe.IsNullRef(ref entry))
         {
             entry.LastUsed = _frame;
+            blended = entry.Blended;
             return entry.Mesh;
         }
         var mesh = Upload(data);
-        _meshes.Add(data.Id, new Entry { Mesh = mesh, LastUsed = _frame });
+        blended = BlendedTriangles.Build(data);
+        _meshes.Add(data.Id, new Entry { Mesh = mesh, Blended = blended, LastUsed = _frame });
         return mesh;
     }
 
@@ -90,6 +95,7 @@ public sealed unsafe class MeshCache : IDisposable
     private struct Entry
     {
         public Mesh Mesh;
+        public BlendedTriangles Blended;
         public long LastUsed;
     }
 }

@@ -167,7 +167,6 @@ public sealed class SceneRenderer : IDisposable
             var part = parts[i];
             // Cut up the first time it is met, seen or not, so a view that first sees it later allocates nothing.
             _ = MeshClusters.Of(part.Mesh);
-            _ = BlendedTriangles.Of(part.Mesh);
             Matrix4x4 world = PartPlacement.World(part, poses, i, objectWorld);
             var bounds = part.Mesh.Bounds;
             Frustum.BoundingSphere(bounds.Min, bounds.Max, world, out var center, out float radius);
@@ -243,8 +242,8 @@ public sealed class SceneRenderer : IDisposable
     private void DrawPart(MeshData data, Matrix4x4 world, Color32 color, PartPass pass, RenderStats stats)
     {
         bool solid = pass == PartPass.Solid, glow = pass == PartPass.Glow;
-        var blended = solid ? BlendedTriangles.Of(data) : BlendedTriangles.None;
-        Mesh mesh = _meshes.Get(data);
+        Mesh mesh = _meshes.Get(data, out var blended);
+        if (!solid) blended = BlendedTriangles.None;
         // A mirroring matrix turns the winding round, so the other side faces the camera.
         bool mirrored = world.GetDeterminant() < 0f;
         if (mirrored) Rlgl.SetCullFace(0);

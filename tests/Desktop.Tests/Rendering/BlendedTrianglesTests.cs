@@ -22,14 +22,22 @@ public class BlendedTrianglesTests
         Assert.Equal(expected.Length > 0, blended.Any);
     }
 
+    // A mesh is looked at as it is first uploaded, which can fall in play (a kill's body): most have nothing to blend, and cost no garbage.
     [Fact]
-    public void A_mesh_without_vertex_colours_or_with_only_opaque_ones_has_nothing_to_blend()
+    public void A_mesh_without_vertex_colours_or_with_only_opaque_ones_has_nothing_to_blend_and_allocates_nothing()
     {
         var plain = new MeshData([Vector3.Zero, Vector3.UnitX, Vector3.UnitZ], [0, 1, 2]);
+        var opaque = Strip("........");
+        BlendedTriangles.Build(opaque);
 
-        Assert.Same(BlendedTriangles.None, BlendedTriangles.Of(plain));
-        Assert.Same(BlendedTriangles.None, BlendedTriangles.Of(Strip("....")));
-        Assert.True(BlendedTriangles.Of(Strip("..#.")).Any);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var blended = BlendedTriangles.Build(opaque);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(BlendedTriangles.None, blended);
+        Assert.Equal(0, allocated);
+        Assert.Same(BlendedTriangles.None, BlendedTriangles.Build(plain));
+        Assert.True(BlendedTriangles.Build(Strip("..#.")).Any);
     }
 
     // Every run a view may draw is cut into stretches that follow one another, cover it exactly, and blend
