@@ -16,7 +16,7 @@ namespace FowlPlay.Bench.Drawing;
 /// Opens a window and times frames: first an empty window (clear and a tiny text), then level 10 in
 /// play stepped at a fixed 1/60 s and drawn uncapped, then the same level at dusk under a
 /// flashlight, then with two lamps and a few fading puffs as well. Prints triangles and draws per frame, frame-rate and
-/// frame-time statistics, and the frame-time ratios of the level to empty and of the lit phases to the level.
+/// frame-time statistics with the process's CPU time per frame (llvmpipe's threads included), and the frame-time ratios of the level to empty and of the lit phases to the level.
 /// Options: --frames N (600), --warmup N (60), --size WxH (1280x720), --screenshot FILE.
 /// </summary>
 public static class DrawingBenchmark
@@ -34,30 +34,30 @@ public static class DrawingBenchmark
         using var window = new GameWindow(new WindowSettings(width, height, Vsync: false, Title: "Fowl Play drawing benchmark"));
         var empty = Engine(new ActionSceneBuilder("Empty", _ => { }));
         window.DrawOverlay = painter => painter.Text("empty", new Vector2(8f, 8f), 14f, Color32.White);
-        var emptyTimes = Measure(window, empty, warmup, frames);
+        var (emptyTimes, emptyCpu) = Measure(window, empty, warmup, frames);
         var emptyStats = (window.Stats.Triangles, window.Stats.Draws);
 
         window.DrawOverlay = null;
         var level = LevelBenchmark.StartLevel(10);
-        var levelTimes = Measure(window, level, warmup, frames);
+        var (levelTimes, levelCpu) = Measure(window, level, warmup, frames);
         var levelStats = (window.Stats.Triangles, window.Stats.Draws, window.Stats.Culled, window.Stats.InterfaceItems);
         if (screenshot is not null) window.SaveScreenshot(screenshot);
 
         Flashlight(level);
-        var duskTimes = Measure(window, level, warmup, frames);
+        var (duskTimes, duskCpu) = Measure(window, level, warmup, frames);
         var duskStats = (window.Stats.Triangles, window.Stats.Draws);
         if (screenshot is not null) window.SaveScreenshot(Path.ChangeExtension(screenshot, null) + "-dusk.png");
         Lamp(level, new Vector3(-4f, 1f, -6f));
         Lamp(level, new Vector3(6f, 1f, -12f));
         Puffs(level);
-        var lampTimes = Measure(window, level, warmup, frames);
+        var (lampTimes, lampCpu) = Measure(window, level, warmup, frames);
         var lampStats = (window.Stats.Triangles, window.Stats.Draws, window.Stats.Lights, window.Stats.SeeThrough);
 
         Console.WriteLine($"Drawing benchmark: {window.Width}x{window.Height}, {frames} frames per phase after {warmup} warm-up frames, no vsync");
-        Report("empty", emptyTimes, emptyStats.Triangles, emptyStats.Draws);
-        Report("level", levelTimes, levelStats.Triangles, levelStats.Draws);
-        Report("dusk", duskTimes, duskStats.Triangles, duskStats.Draws);
-        Report("lamps", lampTimes, lampStats.Triangles, lampStats.Draws);
+        Report("empty", emptyTimes, emptyCpu, emptyStats.Triangles, emptyStats.Draws);
+        Report("level", levelTimes, levelCpu, levelStats.Triangles, levelStats.Draws);
+        Report("dusk", duskTimes, duskCpu, duskStats.Triangles, duskStats.Draws);
+        Report("lamps", lampTimes, lampCpu, lampStats.Triangles, lampStats.Draws);
         Console.WriteLine($"  level culled parts {levelStats.Culled}, interface items {levelStats.InterfaceItems}; lights: dusk 1, lamps {lampStats.Lights}; see-through parts: lamps {lampStats.SeeThrough}");
         Console.WriteLine(Invariant($"  ratio level/empty frame time: median {levelTimes.Median / emptyTimes.Median:0.00}, p99 {levelTimes.Percentile(99) / emptyTimes.Percentile(99):0.00}"));
         Console.WriteLine(Invariant($"  ratio dusk/level frame time: median {duskTimes.Median / levelTimes.Median:0.00}, lamps/level: median {lampTimes.Median / levelTimes.Median:0.00}"));
@@ -106,28 +106,33 @@ public static class DrawingBenchmark
         }
     }
 
-    private static FrameTimes Measure(GameWindow window, GameEngine engine, int warmup, int frames)
+    // Wall time and the process's CPU time (llvmpipe's rasteriser threads included) of each measured frame.
+    private static (FrameTimes Wall, FrameTimes Cpu) Measure(GameWindow window, GameEngine engine, int warmup, int frames)
     {
         var times = new FrameTimes(frames);
+        var cpu = new FrameTimes(frames);
         var clock = new Stopwatch();
         for (int i = 0; i < warmup + frames; i++)
         {
             clock.Restart();
+            double cpuBefore = ThreadClock.ProcessMilliseconds();
             engine.Feed.ScreenWidth = window.Width;
             engine.Feed.ScreenHeight = window.Height;
             engine.Step(FrameTime);
             window.DrawFrame(engine);
             clock.Stop();
-            if (i >= warmup) times.Add(clock.Elapsed.TotalMilliseconds);
+            if (i < warmup) continue;
+            times.Add(clock.Elapsed.TotalMilliseconds);
+            cpu.Add(ThreadClock.ProcessMilliseconds() - cpuBefore);
         }
-        return times;
+        return (times, cpu);
     }
 
-    private static void Report(string phase, FrameTimes times, int triangles, int draws)
+    private static void Report(string phase, FrameTimes times, FrameTimes cpu, int triangles, int draws)
     {
         double median = times.Median;
         Console.WriteLine(Invariant(
-            $"  {phase,-9} triangles/frame {triangles,6}  draws/frame {draws,4}  fps median {1000.0 / median,7:0.0}  frame ms median {median,6:0.000}  p99 {times.Percentile(99),6:0.000}"));
+            $"  {phase,-9} triangles/frame {triangles,6}  draws/frame {draws,4}  fps median {1000.0 / median,7:0.0}  frame ms median {median,6:0.000}  p99 {times.Percentile(99),6:0.000}  process CPU ms median {cpu.Median,6:0.000}  p99 {cpu.Percentile(99),6:0.000}"));
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

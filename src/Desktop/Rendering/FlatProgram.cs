@@ -10,11 +10,11 @@ internal sealed unsafe class FlatProgram : IDisposable
     private readonly int _toLight, _lightColor, _ambientColor, _fogColor, _fogRange, _cameraPos;
     private readonly int _lightPositions, _lightDirections, _lightColors;
 
-    /// <summary>Compiles the variant that shades exactly <paramref name="lights"/> scene lights.</summary>
-    public FlatProgram(int lights)
+    /// <summary>Compiles the variant that shades exactly <paramref name="lights"/> scene lights, with or without fog, or the glowing one.</summary>
+    public FlatProgram(int lights, bool fog, bool glow, bool up = false)
     {
         Lights = lights;
-        Shader = Raylib.LoadShaderFromMemory(FlatShaderSource.Vertex, FlatShaderSource.Fragment(lights));
+        Shader = Raylib.LoadShaderFromMemory(FlatShaderSource.Vertex, FlatShaderSource.Fragment(lights, fog, glow, up));
         if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("The 3D shader did not compile (OpenGL 3.3 is needed).");
         _toLight = Raylib.GetShaderLocation(Shader, "toLight");
         _lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
@@ -25,7 +25,6 @@ internal sealed unsafe class FlatProgram : IDisposable
         Mvp = Raylib.GetShaderLocation(Shader, "mvp");
         Model = Raylib.GetShaderLocation(Shader, "matModel");
         Color = Raylib.GetShaderLocation(Shader, "colDiffuse");
-        Glow = Raylib.GetShaderLocation(Shader, "glow");
         if (lights == 0) return;
         _lightPositions = Raylib.GetShaderLocation(Shader, "lightPos");
         _lightDirections = Raylib.GetShaderLocation(Shader, "lightDir");
@@ -47,8 +46,11 @@ internal sealed unsafe class FlatProgram : IDisposable
     /// <summary>Location of the tint.</summary>
     public int Color { get; }
 
-    /// <summary>Location of the glow amount: 0 shaded, 1 unlit and unfogged.</summary>
-    public int Glow { get; }
+    /// <summary>The view whose sun, fog and eye were set last (see <see cref="FlatShader"/>).</summary>
+    public int ViewSet { get; set; } = -1;
+
+    /// <summary>Which of the view's lights the light uniforms hold now, one bit each; −1 for none set.</summary>
+    public int LightsSet { get; set; } = -1;
 
     /// <summary>Sets the sun, fog and eye.</summary>
     public void SetFrame(SceneEnvironment environment, Vector3 cameraPosition)
@@ -62,16 +64,16 @@ internal sealed unsafe class FlatProgram : IDisposable
         Raylib.SetShaderValue(Shader, _cameraPos, cameraPosition, ShaderUniformDataType.Vec3);
     }
 
-    /// <summary>Sets the scene lights; the set holds as many as the variant shades.</summary>
-    public void SetLights(LightSet lights)
+    /// <summary>Sets the scene lights from packed arrays that hold as many as the variant shades.</summary>
+    public void SetLights(Vector4[] positions, Vector4[] directions, Vector4[] colors, int count)
     {
-        if (lights.Count != Lights) throw new ArgumentException($"This variant shades {Lights} lights, not {lights.Count}.", nameof(lights));
+        if (count != Lights) throw new ArgumentException($"This variant shades {Lights} lights, not {count}.", nameof(count));
         if (Lights == 0) return;
-        fixed (Vector4* positions = lights.Positions, directions = lights.Directions, colors = lights.Colors)
+        fixed (Vector4* p = positions, d = directions, c = colors)
         {
-            Raylib.SetShaderValueV(Shader, _lightPositions, positions, ShaderUniformDataType.Vec4, lights.Count);
-            Raylib.SetShaderValueV(Shader, _lightDirections, directions, ShaderUniformDataType.Vec4, lights.Count);
-            Raylib.SetShaderValueV(Shader, _lightColors, colors, ShaderUniformDataType.Vec4, lights.Count);
+            Raylib.SetShaderValueV(Shader, _lightPositions, p, ShaderUniformDataType.Vec4, count);
+            Raylib.SetShaderValueV(Shader, _lightDirections, d, ShaderUniformDataType.Vec4, count);
+            Raylib.SetShaderValueV(Shader, _lightColors, c, ShaderUniformDataType.Vec4, count);
         }
     }
 

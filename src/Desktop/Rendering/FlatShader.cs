@@ -8,26 +8,57 @@ namespace FowlPlay.Desktop.Rendering;
 /// <summary>
 /// The 3D shader: faceted shading from screen-space derivatives, a sun plus ambient, up to
 /// <see cref="LightSet.Max"/> spot and point lights, and distance fog. There is a variant per number of
-/// lights; the one without is made at once, the others when a frame first needs them.
+/// lights, with and without fog, and one for glowing parts; a part is drawn with the cheapest that shades it
+/// the same (<see cref="ShadingChoice"/>). The unlit ones are made at once, the others when a view first needs them.
 /// </summary>
 public sealed unsafe class FlatShader : IDisposable
 {
-    private readonly FlatProgram?[] _variants = new FlatProgram?[LightSet.Max + 1];
+    // Index: (lights × 2 + (fog ? 1 : 0)) × 2 + (facing up ? 1 : 0).
+    private readonly FlatProgram?[] _variants = new FlatProgram?[(LightSet.Max + 1) * 4];
+    private readonly FlatProgram _glow;
+    private readonly Vector4[] _positions = new Vector4[LightSet.Max];
+    private readonly Vector4[] _directions = new Vector4[LightSet.Max];
+    private readonly Vector4[] _colors = new Vector4[LightSet.Max];
     private FlatProgram _current;
+    private SceneEnvironment? _environment;
+    private Vector3 _eye;
+    private LightSet _lights = new();
+    private int _view;
 
-    /// <summary>Compiles the variant without scene lights.</summary>
-    public FlatShader() => _current = _variants[0] = new FlatProgram(0);
-
-    /// <summary>Picks the variant for the frame's lights and sets the sun, the lights, fog and eye.</summary>
-    public void SetFrame(SceneEnvironment environment, Vector3 cameraPosition, LightSet lights)
+    /// <summary>Compiles the variants without scene lights.</summary>
+    public FlatShader()
     {
-        _current = _variants[lights.Count] ??= new FlatProgram(lights.Count);
-        _current.SetFrame(environment, cameraPosition);
-        _current.SetLights(lights);
+        _current = _variants[2] = new FlatProgram(0, fog: true, glow: false);
+        _variants[0] = new FlatProgram(0, fog: false, glow: false);
+        _glow = new FlatProgram(0, fog: false, glow: true);
     }
 
-    /// <summary>Binds the frame's variant for a run of <see cref="Draw"/> calls.</summary>
+    /// <summary>Takes a view's sun, lights, fog and eye; each variant is given them when the view first binds it.</summary>
+    public void SetFrame(SceneEnvironment environment, Vector3 cameraPosition, LightSet lights)
+    {
+        _environment = environment;
+        _eye = cameraPosition;
+        _lights = lights;
+        _view++;
+        Use(ShadingChoice.Full(lights));
+    }
+
+    /// <summary>Binds the variant in use for a run of <see cref="Draw"/> calls (again, after raylib unbound it).</summary>
     public void Begin() => Rlgl.EnableShader(_current.Shader.Id);
+
+    /// <summary>Binds the variant for <paramref name="shading"/> (a <see cref="ShadingChoice"/> value): the view's lights it names, with or without fog.</summary>
+    public void Use(int shading)
+    {
+        int mask = ShadingChoice.Lights(shading);
+        int lights = BitOperations.PopCount((uint)mask);
+        bool fog = ShadingChoice.HasFog(shading), up = ShadingChoice.IsFacingUp(shading);
+        int slot = (lights * 2 + (fog ? 1 : 0)) * 2 + (up ? 1 : 0);
+        var program = _variants[slot] ??= new FlatProgram(lights, fog, glow: false, up);
+        Bind(program, mask);
+    }
+
+    /// <summary>Binds the variant for glowing parts: their own colour, unlit and unfogged.</summary>
+    public void UseGlow() => Bind(_glow, 0);
 
     /// <summary>
     /// Draws an uploaded mesh placed by <paramref name="world"/> and tinted. raylib's DrawMesh re-binds
@@ -42,7 +73,7 @@ public sealed unsafe class FlatShader : IDisposable
         DrawTriangles(0, triangles);
     }
 
-    /// <summary>Sets up an uploaded mesh, its placement and tint for the <see cref="DrawTriangles"/> calls that follow.</summary>
+    /// <summary>Sets up an uploaded mesh, its placement and tint for the <see cref="DrawTriangles"/> calls that follow, in the bound variant.</summary>
     public void Place(Mesh mesh, Matrix4x4 world, Matrix4x4 viewProjection, Color32 color)
     {
         Rlgl.SetUniformMatrix(_current.Mvp, Matrix4x4.Transpose(world * viewProjection));
@@ -55,9 +86,6 @@ public sealed unsafe class FlatShader : IDisposable
     /// <summary>Draws <paramref name="count"/> triangles of the placed mesh from triangle <paramref name="first"/> on.</summary>
     public void DrawTriangles(int first, int count) => Rlgl.DrawVertexArrayElements(first * 3, count * 3, null);
 
-    /// <summary>Switches the draws that follow between shaded (0) and glowing (1); the shader must be bound.</summary>
-    public void SetGlow(float glow) => Rlgl.SetUniform(_current.Glow, &glow, (int)ShaderUniformDataType.Float, 1);
-
     /// <summary>Unbinds the mesh and shader after a run of draws.</summary>
     public void End()
     {
@@ -69,5 +97,36 @@ public sealed unsafe class FlatShader : IDisposable
     public void Dispose()
     {
         foreach (var variant in _variants) variant?.Dispose();
+        _glow.Dispose();
+    }
+
+    // Setting a uniform through raylib binds its program, so a variant given the view's values is bound already.
+    private void Bind(FlatProgram program, int lightMask)
+    {
+        bool bound = false;
+        if (program.ViewSet != _view && _environment is not null)
+        {
+            program.SetFrame(_environment, _eye);
+            program.ViewSet = _view;
+            program.LightsSet = -1;
+            bound = true;
+        }
+        if (program.Lights > 0 && program.LightsSet != lightMask)
+        {
+            int count = 0;
+            for (int i = 0; i < _lights.Count; i++)
+            {
+                if ((lightMask & (1 << i)) == 0) continue;
+                _positions[count] = _lights.Positions[i];
+                _directions[count] = _lights.Directions[i];
+                _colors[count] = _lights.Colors[i];
+                count++;
+            }
+            program.SetLights(_positions, _directions, _colors, count);
+            program.LightsSet = lightMask;
+            bound = true;
+        }
+        if (!bound && program != _current) Rlgl.EnableShader(program.Shader.Id);
+        _current = program;
     }
 }

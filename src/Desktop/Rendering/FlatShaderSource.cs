@@ -22,11 +22,13 @@ internal static class FlatShaderSource
         """;
 
     /// <summary>
-    /// The fragment stage shading exactly <paramref name="lights"/> scene lights. The count is fixed so the
-    /// loop unrolls: on llvmpipe a loop bounded by a uniform slows every pixel even when it runs no times.
+    /// The fragment stage shading exactly <paramref name="lights"/> scene lights, with or without the fog's
+    /// sums, or a glowing part's (its own colour, unlit and unfogged). Each choice is made when the shader is
+    /// built, not by a uniform, since llvmpipe runs every instruction for every pixel: a loop bounded by a
+    /// uniform slows each one even when it runs no times, and so does a term that a uniform multiplies by 0.
     /// </summary>
-    public static string Fragment(int lights) =>
-        FragmentSource.Replace("#version 330", $"#version 330\n#define LIGHTS {lights}", StringComparison.Ordinal);
+    public static string Fragment(int lights, bool fog, bool glow, bool up = false) =>
+        FragmentSource.Replace("#version 330", $"#version 330\n#define LIGHTS {lights}\n#define FOG {(fog ? 1 : 0)}\n#define GLOW {(glow ? 1 : 0)}\n#define UP {(up ? 1 : 0)}", StringComparison.Ordinal);
 
     // The scene lights follow LightMath: a squared window over a soft inverse square, and a smoothstep across the cone.
     private const string FragmentSource = """
@@ -39,7 +41,6 @@ internal static class FlatShaderSource
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec3 cameraPos;
-        uniform float glow;
         #if LIGHTS > 0
         uniform vec4 lightPos[LIGHTS];
         uniform vec4 lightDir[LIGHTS];
@@ -48,7 +49,16 @@ internal static class FlatShaderSource
         out vec4 finalColor;
         void main()
         {
+            #if GLOW
+            // A glowing part gives its own light: no shading, no fog.
+            finalColor = fragColor;
+            #else
+            #if UP
+            // Level ground seen from above: its facets' normal is straight up.
+            vec3 normal = vec3(0.0, 1.0, 0.0);
+            #else
             vec3 normal = normalize(cross(dFdx(fragWorld), dFdy(fragWorld)));
+            #endif
             float sun = max(dot(normal, toLight), 0.0);
             // Faces turned to the sky catch a little more ambient, so shaded walls and roofs differ.
             vec3 light = ambientColor * (0.8 + 0.2 * normal.y) + lightColor * sun;
@@ -65,10 +75,15 @@ internal static class FlatShaderSource
                 light += lightTint[i].rgb * (window * window / (1.0 + 4.0 * x2) * cone * max(dot(normal, toLamp), 0.0));
             }
             #endif
-            // A glowing part gives its own light: no shading, no fog.
-            vec3 lit = fragColor.rgb * mix(light, vec3(1.0), glow);
-            float fog = (1.0 - glow) * clamp((length(fragWorld - cameraPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            vec3 lit = fragColor.rgb * light;
+            #if FOG
+            float fog = clamp((length(fragWorld - cameraPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             finalColor = vec4(mix(lit, fogColor, fog), fragColor.a);
+            #else
+            // Wholly nearer than where the fog starts, where it would mix in nothing.
+            finalColor = vec4(lit, fragColor.a);
+            #endif
+            #endif
         }
         """;
 }

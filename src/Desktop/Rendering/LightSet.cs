@@ -13,10 +13,15 @@ public sealed class LightSet
     /// <summary>Most lights shaded at once; each one costs llvmpipe a little on every lit pixel.</summary>
     public const int Max = 4;
 
+    // Metres past the range (and its fraction), or radians past the cone, that still count as reached.
+    private const float ReachMargin = 0.01f;
+
     private readonly Vector4[] _positions = new Vector4[Max];
     private readonly Vector4[] _directions = new Vector4[Max];
     private readonly Vector4[] _colors = new Vector4[Max];
     private readonly float[] _distancesSquared = new float[Max];
+    private readonly float[] _ranges = new float[Max];
+    private readonly float[] _outerAngles = new float[Max];
 
     /// <summary>Lights kept.</summary>
     public int Count { get; private set; }
@@ -47,6 +52,8 @@ public sealed class LightSet
             _positions[i] = _positions[i - 1];
             _directions[i] = _directions[i - 1];
             _colors[i] = _colors[i - 1];
+            _ranges[i] = _ranges[i - 1];
+            _outerAngles[i] = _outerAngles[i - 1];
         }
         var (outer, inner) = kind == LightKind.Spot ? LightMath.ConeCosines(spotAngle) : (-2f, -1f);
         Vector3 axis = forward.LengthSquared() > 1e-12f ? Vector3.Normalize(forward) : -Vector3.UnitZ;
@@ -54,6 +61,34 @@ public sealed class LightSet
         _positions[at] = new Vector4(position, 1f / (range * range));
         _directions[at] = new Vector4(axis, outer);
         _colors[at] = new Vector4(color.ToVector3() * intensity, 1f / MathF.Max(inner - outer, 1e-6f));
+        _ranges[at] = range;
+        _outerAngles[at] = kind == LightKind.Spot ? MathF.Acos(outer) : MathF.PI;
         Count = Math.Min(Count + 1, Max);
+    }
+
+    /// <summary>
+    /// Which of the lights can reach a sphere, one bit each in the order kept. A light adds exactly nothing
+    /// past its range or outside its cone, so what lies beyond every light can be shaded without any. The
+    /// test errs towards a light reaching, by more than the rounding of the shader's own sums.
+    /// </summary>
+    public int Reaching(Vector3 center, float radius)
+    {
+        int mask = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            var offset = center - new Vector3(_positions[i].X, _positions[i].Y, _positions[i].Z);
+            float distance = offset.Length();
+            if (distance - radius >= _ranges[i] * (1f + ReachMargin) + ReachMargin) continue;
+            if (_outerAngles[i] < MathF.PI && distance > radius)
+            {
+                // The sphere spans this angle either side of the line to its centre.
+                float spread = MathF.Asin(radius / distance);
+                var axis = new Vector3(_directions[i].X, _directions[i].Y, _directions[i].Z);
+                float angle = MathF.Acos(Math.Clamp(Vector3.Dot(offset, axis) / distance, -1f, 1f));
+                if (angle - spread >= _outerAngles[i] + ReachMargin) continue;
+            }
+            mask |= 1 << i;
+        }
+        return mask;
     }
 }

@@ -27,13 +27,15 @@ public sealed class MeshClusters
     private readonly int[] _count;
     private readonly Vector3[] _min;
     private readonly Vector3[] _max;
+    private readonly bool[] _level;
 
-    private MeshClusters(List<(int First, int Count, Vector3 Min, Vector3 Max)> clusters)
+    private MeshClusters(List<(int First, int Count, Vector3 Min, Vector3 Max)> clusters, MeshData data)
     {
         _first = clusters.Select(c => c.First).ToArray();
         _count = clusters.Select(c => c.Count).ToArray();
         _min = clusters.Select(c => c.Min).ToArray();
         _max = clusters.Select(c => c.Max).ToArray();
+        _level = clusters.Select(c => AllLevel(data, c.First, c.Count)).ToArray();
     }
 
     /// <summary>Clusters in the mesh.</summary>
@@ -41,6 +43,9 @@ public sealed class MeshClusters
 
     /// <summary>The first triangle and the triangle count of a cluster.</summary>
     public (int First, int Count) this[int index] => (_first[index], _count[index]);
+
+    /// <summary>Whether every triangle of a cluster lies level (its three corners at one height), as the ground's do.</summary>
+    public bool IsLevel(int index) => _level[index];
 
     /// <summary>The clusters of a mesh worth cutting (made on its first sight), or null for one drawn whole.</summary>
     public static MeshClusters? Of(MeshData data)
@@ -90,31 +95,47 @@ public sealed class MeshClusters
             }
         }
         if (data.TriangleCount > first) clusters.Add((first, data.TriangleCount - first, min, max));
-        return new MeshClusters(clusters);
+        return new MeshClusters(clusters, data);
+    }
+
+    private static bool AllLevel(MeshData data, int first, int count)
+    {
+        var positions = data.Positions;
+        var indices = data.Indices;
+        for (int t = first; t < first + count; t++)
+        {
+            float y = positions[indices[3 * t]].Y;
+            if (positions[indices[3 * t + 1]].Y != y || positions[indices[3 * t + 2]].Y != y) return false;
+        }
+        return true;
     }
 
     /// <summary>
     /// Fills <paramref name="runs"/> with the stretches of triangles to draw, in order, for a mesh placed by
     /// <paramref name="world"/> in a view: every cluster that may be seen, hidden gaps of up to
-    /// <see cref="DrawnGap"/> triangles drawn through. Returns the triangles left out.
+    /// <see cref="DrawnGap"/> triangles drawn through, each stretch with the shading its clusters take from
+    /// <paramref name="shading"/> (0 without one); neighbours that differ in it stay apart. Returns the triangles left out.
     /// </summary>
-    public int VisibleRuns(in Frustum frustum, Matrix4x4 world, List<(int First, int Count)> runs)
+    public int VisibleRuns(in Frustum frustum, Matrix4x4 world, List<(int First, int Count, int Shading)> runs, ShadingChoice? shading = null)
     {
         runs.Clear();
-        int skipped = 0, start = -1, end = -1;
+        int skipped = 0, start = -1, end = -1, choice = 0;
+        // Level stays level when the placement mixes nothing of the mesh's X and Z into the height.
+        bool keepsLevel = world.M12 == 0f && world.M32 == 0f && world.M22 > 0f;
         for (int i = 0; i < _first.Length; i++)
         {
             Frustum.BoundingSphere(_min[i], _max[i], world, out var center, out float radius);
             if (!frustum.Intersects(center, radius)) continue;
-            if (start >= 0 && _first[i] - end <= DrawnGap)
+            int own = shading?.For(center, radius, keepsLevel && _level[i] ? Vector3.Transform(_max[i], world).Y : float.NaN) ?? 0;
+            if (start >= 0 && _first[i] - end <= DrawnGap && own == choice)
             {
                 end = _first[i] + _count[i];
                 continue;
             }
-            if (start >= 0) runs.Add((start, end - start));
-            (start, end) = (_first[i], _first[i] + _count[i]);
+            if (start >= 0) runs.Add((start, end - start, choice));
+            (start, end, choice) = (_first[i], _first[i] + _count[i], own);
         }
-        if (start >= 0) runs.Add((start, end - start));
+        if (start >= 0) runs.Add((start, end - start, choice));
         int drawn = 0;
         foreach (var run in runs) drawn += run.Count;
         skipped = _first.Length == 0 ? 0 : _first[^1] + _count[^1] - drawn;

@@ -15,7 +15,9 @@ namespace FowlPlay.Desktop.Rendering;
 /// two, in one batch. Glowing (additive) renderers are
 /// added on after those, unlit. Foreground renderers (the player's weapon) are drawn last in the front
 /// twentieth of the depth range, so nothing of the world can cut into them. The nearest few scene lights
-/// that can reach the view shade everything.
+/// that can reach the view shade everything. Solid parts draw with blending off but for their fading
+/// triangles, and each part (each stretch of a large mesh) takes the cheapest shader variant that draws
+/// it the same: llvmpipe spends most of a frame shading and blending pixels, the ground's above all.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -24,12 +26,15 @@ public sealed class SceneRenderer : IDisposable
     private readonly SeeThroughQueue _seeThrough = new();
     private readonly SeeThroughQueue _glow = new();
     private readonly List<MeshRenderer> _foreground = new(16);
-    private readonly List<(int First, int Count)> _runs = new(64);
+    private readonly List<(int First, int Count, int Shading)> _runs = new(64);
+    private readonly ShadingChoice _shading = new();
+    private readonly List<(int First, int Count, bool Blended)> _segments = new(8);
     private readonly LightSet _lights = new();
     private readonly ShadowPass _shadows = new();
     private Frustum _frustum;
     private Vector3 _eye;
     private Matrix4x4 _viewProjection;
+    private bool _blending = true;
 
     private static readonly Color FrameLight = new(255, 248, 230, 235);
     private static readonly Color FrameShadow = new(40, 30, 20, 150);
@@ -99,11 +104,14 @@ public sealed class SceneRenderer : IDisposable
         GatherLights(list.Lights, eye);
         stats.Lights = Math.Max(stats.Lights, _lights.Count);
         _shader.SetFrame(environment, eye, _lights);
+        _shading.SetView(_lights, eye, environment.FogStart);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         _viewProjection = viewProjection;
         _eye = eye;
         _shader.Begin();
+        // raylib keeps blending on between frames; solid parts switch it off for what they draw.
+        _blending = true;
 
         _foreground.Clear();
         var renderers = list.Renderers;
@@ -113,6 +121,8 @@ public sealed class SceneRenderer : IDisposable
             if (foregroundApart && renderers[r].Foreground) _foreground.Add(renderers[r]);
             else DrawRenderer(renderers[r], stats);
         }
+        Blend(true);
+        _shader.Use(ShadingChoice.Full(_lights));
         if (_shadows.Draw(list.Shadows, _shader, viewProjection) > 0) stats.Draws++;
         EndLayer(stats);
         if (_foreground.Count > 0)
@@ -120,6 +130,7 @@ public sealed class SceneRenderer : IDisposable
             _viewProjection = viewProjection * CameraMath.ForegroundDepth;
             BeginLayer();
             for (int r = 0; r < _foreground.Count; r++) DrawRenderer(_foreground[r], stats);
+            Blend(true);
             EndLayer(stats);
         }
         _shader.End();
@@ -158,6 +169,7 @@ public sealed class SceneRenderer : IDisposable
             var part = parts[i];
             // Cut up the first time it is met, seen or not, so a view that first sees it later allocates nothing.
             _ = MeshClusters.Of(part.Mesh);
+            _ = BlendedTriangles.Of(part.Mesh);
             Matrix4x4 world = PartPlacement.World(part, poses, i, objectWorld);
             var bounds = part.Mesh.Bounds;
             Frustum.BoundingSphere(bounds.Min, bounds.Max, world, out var center, out float radius);
@@ -178,7 +190,7 @@ public sealed class SceneRenderer : IDisposable
                 _seeThrough.Add(part.Mesh, world, color, Vector3.DistanceSquared(center, _eye));
                 continue;
             }
-            DrawPart(part.Mesh, world, color, stats);
+            DrawPart(part.Mesh, world, color, PartPass.Solid, stats);
         }
     }
 
@@ -190,7 +202,7 @@ public sealed class SceneRenderer : IDisposable
         for (int i = 0; i < _seeThrough.Count; i++)
         {
             ref readonly var entry = ref _seeThrough[i];
-            DrawPart(entry.Mesh, entry.World, entry.Color, stats);
+            DrawPart(entry.Mesh, entry.World, entry.Color, PartPass.SeeThrough, stats);
         }
         Rlgl.EnableDepthMask();
         stats.SeeThrough = _seeThrough.Count;
@@ -202,14 +214,13 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         // Changing the blend mode flushes raylib's batch, which unbinds the shader: bind it again.
         Rlgl.SetBlendMode(BlendMode.Additive);
+        _shader.UseGlow();
         _shader.Begin();
-        _shader.SetGlow(1f);
         for (int i = 0; i < _glow.Count; i++)
         {
             ref readonly var entry = ref _glow[i];
-            DrawPart(entry.Mesh, entry.World, entry.Color, stats);
+            DrawPart(entry.Mesh, entry.World, entry.Color, PartPass.Glow, stats);
         }
-        _shader.SetGlow(0f);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         _shader.Begin();
         Rlgl.EnableDepthMask();
@@ -229,31 +240,76 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawPart(MeshData data, Matrix4x4 world, Color32 color, RenderStats stats)
+    // A solid part blends only its triangles that fade; see-through and glowing ones blend whole. Glowing
+    // parts keep the variant bound for them; the others take the cheapest that shades them the same.
+    private void DrawPart(MeshData data, Matrix4x4 world, Color32 color, PartPass pass, RenderStats stats)
     {
+        bool solid = pass == PartPass.Solid, glow = pass == PartPass.Glow;
+        var blended = solid ? BlendedTriangles.Of(data) : BlendedTriangles.None;
         Mesh mesh = _meshes.Get(data);
         // A mirroring matrix turns the winding round, so the other side faces the camera.
         bool mirrored = world.GetDeterminant() < 0f;
         if (mirrored) Rlgl.SetCullFace(0);
-        _shader.Place(mesh, world, _viewProjection, color);
-        // A large mesh sends only the stretches of it that the view can see, in its own order.
+        // A large mesh sends only the stretches of it that the view can see, in its own order, each shaded as it needs.
         if (MeshClusters.Of(data) is { } clusters)
         {
-            stats.ClusterTrianglesCulled += clusters.VisibleRuns(_frustum, world, _runs);
-            foreach (var (first, count) in _runs)
+            stats.ClusterTrianglesCulled += clusters.VisibleRuns(_frustum, world, _runs, glow ? null : _shading);
+            int placed = -1;
+            foreach (var (first, count, shading) in _runs)
             {
-                _shader.DrawTriangles(first, count);
-                stats.Draws++;
-                stats.Triangles += count;
+                if (shading != placed)
+                {
+                    if (!glow) _shader.Use(shading);
+                    _shader.Place(mesh, world, _viewProjection, color);
+                    placed = shading;
+                }
+                DrawRun(first, count, blended, solid, stats);
             }
         }
         else
         {
-            _shader.DrawTriangles(0, data.TriangleCount);
-            stats.Draws++;
-            stats.Triangles += data.TriangleCount;
+            if (!glow)
+            {
+                var bounds = data.Bounds;
+                Frustum.BoundingSphere(bounds.Min, bounds.Max, world, out var center, out float radius);
+                _shader.Use(_shading.For(center, radius));
+            }
+            _shader.Place(mesh, world, _viewProjection, color);
+            DrawRun(0, data.TriangleCount, blended, solid, stats);
         }
         if (mirrored) Rlgl.SetCullFace(1);
+    }
+
+    private void DrawRun(int first, int count, BlendedTriangles blended, bool solid, RenderStats stats)
+    {
+        if (!blended.Any)
+        {
+            Blend(!solid);
+            DrawTriangles(first, count, stats);
+            return;
+        }
+        blended.Split(first, count, _segments);
+        foreach (var (from, triangles, blends) in _segments)
+        {
+            Blend(blends);
+            DrawTriangles(from, triangles, stats);
+        }
+    }
+
+    private void DrawTriangles(int first, int count, RenderStats stats)
+    {
+        _shader.DrawTriangles(first, count);
+        stats.Draws++;
+        stats.Triangles += count;
+    }
+
+    // Blending switched only when it changes; the see-through, shadow and glow passes and the 2D drawing after the view need it on.
+    private void Blend(bool on)
+    {
+        if (on == _blending) return;
+        _blending = on;
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
     }
 
     // A light rim round a dark line, so the inset reads as a picture over the view on sky and grass alike.
@@ -299,5 +355,12 @@ public sealed class SceneRenderer : IDisposable
         Color top = environment.SkyTop.ToRaylib();
         if (topRow > 0) Raylib.DrawRectangle(x, y, width, topRow, top);
         if (horizonRow > 0 && horizonRow > topRow) Raylib.DrawRectangleGradientV(x, y + topRow, width, horizonRow - topRow, top, environment.SkyHorizon.ToRaylib());
+    }
+
+    private enum PartPass
+    {
+        Solid,
+        SeeThrough,
+        Glow,
     }
 }

@@ -45,7 +45,7 @@ public class MeshClustersTests
     {
         var field = Grid(columns: 40, rows: 4, cell: 5f, origin: new Vector3(-100f, -1f, z - 10f));
         var clusters = MeshClusters.Of(field)!;
-        var runs = new List<(int First, int Count)>();
+        var runs = new List<(int First, int Count, int Shading)>();
 
         int skipped = clusters.VisibleRuns(View, Matrix4x4.Identity, runs);
 
@@ -66,6 +66,71 @@ public class MeshClustersTests
         {
             Assert.Empty(runs);
         }
+    }
+
+    [Fact]
+    public void Neighbouring_stretches_shaded_differently_are_drawn_apart_each_with_its_own_shading()
+    {
+        // Lying across the view from 5 m to 25 m ahead; the fog starts 35 m out, so the clusters straight ahead go without it.
+        var field = Grid(columns: 40, rows: 4, cell: 5f, origin: new Vector3(-100f, -1f, -25f));
+        var clusters = MeshClusters.Of(field)!;
+        var shading = new ShadingChoice();
+        shading.SetView(new LightSet(), Vector3.Zero, fogStart: 35f);
+        var runs = new List<(int First, int Count, int Shading)>();
+
+        clusters.VisibleRuns(View, Matrix4x4.Identity, runs, shading);
+
+        Assert.Contains(runs, r => ShadingChoice.HasFog(r.Shading));
+        Assert.Contains(runs, r => !ShadingChoice.HasFog(r.Shading));
+        for (int i = 0; i < clusters.Count; i++)
+        {
+            var (first, count) = clusters[i];
+            var (min, max) = Extent(field, first, count);
+            Frustum.BoundingSphere(min, max, Matrix4x4.Identity, out var centre, out float radius);
+            if (!View.Intersects(centre, radius)) continue;
+            var run = Assert.Single(runs, r => first >= r.First && first + count <= r.First + r.Count);
+            Assert.Equal(shading.For(centre, radius, clusters.IsLevel(i) ? max.Y : float.NaN), run.Shading);
+        }
+    }
+
+    // The field lies 1 m below the eye; tilted, or with a corner raised, its clusters work their normals out per pixel.
+    [Theory]
+    [InlineData(0f, false, true)]
+    [InlineData(10f, false, false)]
+    [InlineData(0f, true, false)]
+    public void Level_stretches_below_the_eye_are_shaded_as_facing_up(float tiltDegrees, bool raiseACorner, bool up)
+    {
+        var field = Grid(columns: 40, rows: 4, cell: 5f, origin: new Vector3(-100f, -1f, -25f));
+        var positions = field.Positions;
+        if (raiseACorner)
+        {
+            for (int i = 0; i < positions.Length; i++) positions[i].Y += (i % 7) * 0.01f;
+        }
+        var clusters = MeshClusters.Build(field);
+        var shading = new ShadingChoice();
+        shading.SetView(new LightSet(), Vector3.Zero, fogStart: 1000f);
+        var runs = new List<(int First, int Count, int Shading)>();
+
+        clusters.VisibleRuns(View, Matrix4x4.CreateRotationX(tiltDegrees * MathF.PI / 180f), runs, shading);
+
+        Assert.NotEmpty(runs);
+        Assert.All(runs, r => Assert.Equal(up, ShadingChoice.IsFacingUp(r.Shading)));
+        Assert.Equal(!raiseACorner, Enumerable.Range(0, clusters.Count).All(clusters.IsLevel));
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    public void A_cluster_is_level_only_when_every_corner_of_every_triangle_is_at_its_height(int raisedCorner, bool level)
+    {
+        // Two triangles side by side; the second has one corner 1 cm up.
+        var positions = new Vector3[6];
+        for (int v = 0; v < 6; v++) positions[v] = new Vector3(v / 3 * 2f + (v % 3 == 1 ? 1f : 0f), v / 3 == 1 && v % 3 == raisedCorner ? 0.01f : 0f, v % 3 == 2 ? 1f : 0f);
+        var clusters = MeshClusters.Build(new MeshData(positions, [0, 2, 1, 3, 5, 4]));
+
+        Assert.Equal(level, clusters.IsLevel(0));
     }
 
     // A flat grid facing up, row after row along X.
