@@ -344,7 +344,9 @@ public static class LevelBenchmark
                 (samples.FirstFrameMs, samples.FirstFrameStepMs, samples.FirstFrameStepBytes, samples.FirstFrameBytes) = (wall, stepped, bytesStepped - bytesBefore, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
                 (samples.FirstFrameCompiled, samples.FirstFrameJitMs) = (JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore, (JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds);
             }
-            if (i >= FramesPerSecond && wall > samples.SlowestAfterFirstSecondMs) (samples.SlowestAfterFirstSecondMs, samples.SlowestAfterFirstSecondAt) = (wall, i);
+            // A frame the phase does not record (the kill view's loading and briefing frames) is not one of its frames here either.
+            bool counted = i < warmup || recorded is null || recorded();
+            if (counted && i >= FramesPerSecond && wall > samples.SlowestAfterFirstSecondMs) (samples.SlowestAfterFirstSecondMs, samples.SlowestAfterFirstSecondAt) = (wall, i);
             if (i < warmup)
             {
                 samples.WarmupSlowestMs = Math.Max(samples.WarmupSlowestMs, wall);
@@ -352,7 +354,7 @@ public static class LevelBenchmark
                 samples.WarmupCollections += GC.CollectionCount(0) - collections;
                 continue;
             }
-            if (recorded is not null && !recorded())
+            if (!counted)
             {
                 samples.Passed++;
                 continue;
