@@ -11,9 +11,11 @@ namespace FowlPlay.Bench.Levels;
 /// <summary>
 /// Brings the kill view up as play does, and only so: a crow or goat kill switches it on and it follows
 /// that target until the first-person view comes back by itself. Each time it closes the next target
-/// falls, crows first; once a load's crows and goats are all down the level is opened again, as the retry
-/// button does, its briefing up for as long as a player reads it, and the kills go on in the new load.
-/// Nothing here holds the view up past its own time or aims it anywhere a kill would not.
+/// falls, crows first. A goat kill fails the mission in play, so once its view has closed the level is
+/// opened again, as the retry button does, and so it is once a load's crows are all down; its briefing
+/// stays up for as long as a player reads it, and the kills go on in the new load. So no view shows more
+/// fallen goats than play can. Nothing here holds the view up past its own time or aims it anywhere a kill
+/// would not.
 /// </summary>
 internal sealed class KillFollower(GameEngine engine, int level, float extraSeconds)
 {
@@ -28,7 +30,7 @@ internal sealed class KillFollower(GameEngine engine, int level, float extraSeco
     /// <summary>Goats killed.</summary>
     public int Goats { get; private set; }
 
-    /// <summary>Times the level was opened again once its targets ran out.</summary>
+    /// <summary>Times the level was opened again, after a goat kill or once its targets ran out.</summary>
     public int Reloads { get; private set; }
 
     /// <summary>True while the level is in play here, false while it loads again or shows its briefing.</summary>
@@ -85,6 +87,8 @@ internal sealed class KillFollower(GameEngine engine, int level, float extraSeco
             {
                 target.GoatDead();
                 Goats++;
+                // Play shows nothing of this load after a goat's fall but its failure.
+                _targets.Clear();
             }
             return;
         }

@@ -188,7 +188,7 @@ public static class LevelBenchmark
         Phase("level        ", drawn, drawnStats);
         Phase("kill view up ", inset, insetStats, kills: true);
         var (withInset, withoutInset) = (inset.WithInset(true), inset.WithInset(false));
-        Console.WriteLine(Invariant($"    the view up after each kill until it closed by itself: {follower.Crows} crow and {follower.Goats} goat kills; the level opened again {follower.Reloads} times once its crows and goats were down ({inset.Passed} frames of loading, briefing and the frame each view closed are not the kill view's); triangles per frame with the inset {withInset.Triangles:0}, in the level phase {l.Triangles:0}"));
+        Console.WriteLine(Invariant($"    the view up after each kill until it closed by itself: {follower.Crows} crow and {follower.Goats} goat kills; the level opened again {follower.Reloads} times, after each goat kill and whenever its crows were down ({inset.Passed} frames of loading, briefing and the frame each view closed are not the kill view's); triangles per frame with the inset {withInset.Triangles:0}, in the level phase {l.Triangles:0}"));
         if (withoutInset.Frames > 0)
         {
             Console.WriteLine(Invariant($"    apart: with the inset median {withInset.Median:0.000}  p99 {withInset.P99:0.000} ({withInset.TailRatio:0.00} ×); without it ({withoutInset.Frames} frames) median {withoutInset.Median:0.000}  p99 {withoutInset.P99:0.000} ({withoutInset.TailRatio:0.00} ×)"));
@@ -304,8 +304,9 @@ public static class LevelBenchmark
         return clock.Elapsed.TotalMilliseconds * 1000.0 / casts;
     }
 
-    // A phase that records only some frames (the kill view's) draws at most this many frames per recorded one before it gives up.
-    private const int MostFramesPerRecorded = 4;
+    // A phase that records only some frames (the kill view's) draws at most this many frames per recorded one before it gives up;
+    // a goat kill, its view, the load after it and the briefing take about five.
+    private const int MostFramesPerRecorded = 6;
 
     /// <summary>
     /// Draws <paramref name="warmup"/> frames, then frames until <paramref name="frames"/> are recorded: every frame, or with
