@@ -102,7 +102,7 @@ public sealed class MeshClusters
     public int VisibleRuns(in Frustum frustum, Matrix4x4 world, List<(int First, int Count, int Shading)> runs, ShadingChoice? shading = null)
     {
         runs.Clear();
-        int skipped = 0, start = -1, end = -1, choice = 0;
+        int start = -1, end = -1, choice = 0;
         for (int i = 0; i < _first.Length; i++)
         {
             Frustum.BoundingSphere(_min[i], _max[i], world, out var center, out float radius);
@@ -119,7 +119,6 @@ public sealed class MeshClusters
         if (start >= 0) runs.Add((start, end - start, choice));
         int drawn = 0;
         foreach (var run in runs) drawn += run.Count;
-        skipped = _first.Length == 0 ? 0 : _first[^1] + _count[^1] - drawn;
-        return skipped;
+        return _first.Length == 0 ? 0 : _first[^1] + _count[^1] - drawn;
     }
 }
