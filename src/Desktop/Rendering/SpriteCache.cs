@@ -7,29 +7,44 @@ namespace FowlPlay.Desktop.Rendering;
 /// <summary>Textures made from the engine's code-drawn sprites, one per sprite, uploaded on first use.</summary>
 public sealed unsafe class SpriteCache : IDisposable
 {
-    private readonly Dictionary<int, Texture2D> _textures = new();
+    // By sprite id (ids count up from 1, one per picture made): arrays, where a dictionary over raylib's
+    // texture would be generic code the window's thread compiles for the first frame.
+    private Texture2D[] _textures = new Texture2D[64];
+    private bool[] _made = new bool[64];
 
     /// <summary>
-    /// Paints sprites on the thread pool so their first draw only uploads them; a sprite drawn before its
-    /// worker is done waits for that worker's pixels. A worker makes the list and hands them out, which
-    /// costs the caller (the window's thread, as it opens) nothing.
+    /// Paints sprites on two workers so their first draw only uploads them; a sprite drawn before its
+    /// worker is done waits for that worker's pixels. A worker makes the list, which costs the caller (the
+    /// window's thread, as it opens) nothing. Two, not one each: the pool's many new threads at once slowed
+    /// the window's opening beside them by about 5 ms, and two still finish well before the window is open.
     /// </summary>
     public static void PaintAhead(Func<IEnumerable<Sprite>> sprites) => Task.Run(() =>
     {
-        foreach (var sprite in sprites()) Task.Run(sprite.PaintAhead);
+        Sprite[] all = [.. sprites()];
+        _ = Task.Run(() => PaintEvery(all, 1));
+        PaintEvery(all, 0);
     });
+
+    private static void PaintEvery(Sprite[] sprites, int first)
+    {
+        for (int i = first; i < sprites.Length; i += 2) sprites[i].PaintAhead();
+    }
 
     /// <summary>The texture of a sprite.</summary>
     public Texture2D Get(Sprite sprite)
     {
-        if (_textures.TryGetValue(sprite.Id, out var texture)) return texture;
+        int id = sprite.Id;
+        if (id < _made.Length && _made[id]) return _textures[id];
+        Texture2D texture;
         fixed (Color32* pixels = sprite.Pixels)
         {
             var image = new Image { Data = pixels, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(image);
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        _textures.Add(sprite.Id, texture);
+        if (id >= _made.Length) Grow(id);
+        _textures[id] = texture;
+        _made[id] = true;
         // The texture holds the picture now (in RAM, under a software renderer); a second copy would only take room.
         sprite.ReleasePixels();
         return texture;
@@ -38,7 +53,22 @@ public sealed unsafe class SpriteCache : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        foreach (var texture in _textures.Values) Raylib.UnloadTexture(texture);
-        _textures.Clear();
+        for (int id = 0; id < _made.Length; id++)
+        {
+            if (!_made[id]) continue;
+            Raylib.UnloadTexture(_textures[id]);
+            _made[id] = false;
+        }
+    }
+
+    private void Grow(int id)
+    {
+        int length = Math.Max(id + 1, _made.Length * 2);
+        var textures = new Texture2D[length];
+        var made = new bool[length];
+        Array.Copy(_textures, textures, _textures.Length);
+        Array.Copy(_made, made, _made.Length);
+        _textures = textures;
+        _made = made;
     }
 }
