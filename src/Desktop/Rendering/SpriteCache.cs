@@ -4,8 +4,8 @@ using Raylib_cs;
 
 namespace FowlPlay.Desktop.Rendering;
 
-/// <summary>Textures made from the engine's code-drawn sprites, one per sprite, uploaded on first use.</summary>
-public sealed unsafe class SpriteCache : IDisposable
+/// <summary>Textures made from the engine's code-drawn sprites, one per sprite, uploaded on first use (see <see cref="PictureTexture"/>).</summary>
+public sealed class SpriteCache : IDisposable
 {
     private readonly Dictionary<int, Texture2D> _textures = new();
 
@@ -23,12 +23,7 @@ public sealed unsafe class SpriteCache : IDisposable
     public Texture2D Get(Sprite sprite)
     {
         if (_textures.TryGetValue(sprite.Id, out var texture)) return texture;
-        fixed (Color32* pixels = sprite.Pixels)
-        {
-            var image = new Image { Data = pixels, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        texture = PictureTexture.Load(sprite.Pixels, sprite.Width, sprite.Height);
         _textures.Add(sprite.Id, texture);
         // The texture holds the picture now (in RAM, under a software renderer); a second copy would only take room.
         sprite.ReleasePixels();
