@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace FowlPlay.Desktop.Rendering;
@@ -5,8 +6,8 @@ namespace FowlPlay.Desktop.Rendering;
 /// <summary>
 /// A white picture whose only information is its alpha (the font atlas), kept as one byte a pixel
 /// instead of raylib's two: a single-channel texture that the GPU reads as white with the channel as
-/// alpha. Needs the system's OpenGL library to set that reading (see <see cref="SystemGl"/>); where it
-/// cannot be found the picture keeps its two bytes and is uploaded as it is.
+/// alpha. Needs the system's OpenGL library to set that reading; where it cannot be found the picture
+/// keeps its two bytes and is uploaded as it is.
 /// </summary>
 internal static unsafe partial class AlphaTexture
 {
@@ -14,7 +15,7 @@ internal static unsafe partial class AlphaTexture
     private const int SwizzleRed = 0x8E42, SwizzleGreen = 0x8E43, SwizzleBlue = 0x8E44, SwizzleAlpha = 0x8E45;
     private const int One = 1, Red = 0x1903;
 
-    private static readonly delegate* unmanaged<int, int, int, void> SetParameter = (delegate* unmanaged<int, int, int, void>)SystemGl.Find("glTexParameteri");
+    private static readonly delegate* unmanaged<int, int, int, void> SetParameter = FindSetParameter();
 
     /// <summary>True when a one-byte picture can be read as alpha.</summary>
     public static bool CanReadAsAlpha => SetParameter is not null;
@@ -53,5 +54,12 @@ internal static unsafe partial class AlphaTexture
         SetParameter(Texture2D, SwizzleAlpha, Red);
         Rlgl.DisableTexture();
         return texture;
+    }
+
+    // The window's GL context comes from the system library that raylib's windowing opened (GLX on Linux).
+    private static delegate* unmanaged<int, int, int, void> FindSetParameter()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out var library)) return null;
+        return NativeLibrary.TryGetExport(library, "glTexParameteri", out var function) ? (delegate* unmanaged<int, int, int, void>)function : null;
     }
 }

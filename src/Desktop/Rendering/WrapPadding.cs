@@ -19,19 +19,20 @@ internal static class WrapPadding
     }
 
     /// <summary>The picture laid out at <paramref name="width"/> × <paramref name="height"/> (from <see cref="Size"/>), top row first.</summary>
-    public static Color32[] Pad(ReadOnlySpan<Color32> pixels, int pictureWidth, int pictureHeight, int width, int height)
+    public static Color32[] Pad(Color32[] pixels, int pictureWidth, int pictureHeight, int width, int height)
     {
+        // Arrays and Array.Copy rather than spans of colours: a span of a type from another assembly is compiled
+        // as the window opens, not ahead of time.
         var padded = new Color32[width * height];
         for (int y = 0; y < height; y++)
         {
             int from = SourceIndex(y, pictureHeight, height);
             if (from < 0) continue;
-            var row = pixels.Slice(from * pictureWidth, pictureWidth);
-            var target = padded.AsSpan(y * width, width);
-            row.CopyTo(target);
+            int source = from * pictureWidth, target = y * width;
+            Array.Copy(pixels, source, padded, target, pictureWidth);
             if (width == pictureWidth) continue;
-            target[pictureWidth] = row[0];
-            target[width - 1] = row[pictureWidth - 1];
+            padded[target + pictureWidth] = pixels[source];
+            padded[target + width - 1] = pixels[source + pictureWidth - 1];
         }
         return padded;
     }
