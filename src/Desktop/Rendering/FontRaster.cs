@@ -79,7 +79,9 @@ public sealed unsafe class FontRaster
         }
         var raster = new FontRaster(size, glyphs, recs, count, atlas);
         // The first frame lays its texts out by this table; one layout here compiles that code on this worker.
-        new TextLayout().Layout(WarmUpText, size, 4f * size, wrap: true, raster.Table);
+        var layout = new TextLayout().Layout(WarmUpText, size, 4f * size, wrap: true, raster.Table);
+        // And its lines placed, as the painter reads them.
+        for (int line = 0; line < layout.Lines.Count; line++) TextPlacement.LineOrigin(default, FowlPlay.Engine.Interface.TextAnchor.MiddleCenter, layout, line);
         return raster;
     }
 

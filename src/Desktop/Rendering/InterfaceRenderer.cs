@@ -12,7 +12,9 @@ public sealed class InterfaceRenderer : IDisposable
     private static readonly Color32 FocusShade = new(40, 30, 10, 200);
 
     private readonly List<UiGraphic> _graphics = new(128);
-    private readonly Dictionary<UiGraphic, Color32> _buttonTints = new();
+    // The button that tints each graphic. Both are classes, so the runtime's shared, precompiled dictionary
+    // code serves it; a dictionary holding the tint itself is compiled on the window's thread at launch.
+    private readonly Dictionary<UiGraphic, UiButton> _tintingButtons = new();
     private readonly SpriteCache _sprites = new();
 
     /// <summary>Draws every canvas; returns the number of graphics drawn.</summary>
@@ -29,14 +31,14 @@ public sealed class InterfaceRenderer : IDisposable
             float scale = canvas.ScaleFactor;
             _graphics.Clear();
             engine.Ui.CollectGraphics(canvas, _graphics);
-            _buttonTints.Clear();
+            _tintingButtons.Clear();
             CollectButtonTints(canvas.SceneObject);
             for (int i = 0; i < _graphics.Count; i++)
             {
                 var graphic = _graphics[i];
                 Rect screen = graphic.Rect.ScreenRect;
                 var rect = new Rect(screen.X, screenHeight - screen.Y - screen.Height, screen.Width, screen.Height);
-                Color32 color = _buttonTints.TryGetValue(graphic, out var tint) ? graphic.Color * tint : graphic.Color;
+                Color32 color = _tintingButtons.TryGetValue(graphic, out var button) ? graphic.Color * button.CurrentTint : graphic.Color;
                 switch (graphic)
                 {
                     case UiImage image: DrawImage(image, rect, color, scale * image.Rect.DrawScale, painter); break;
@@ -100,7 +102,7 @@ public sealed class InterfaceRenderer : IDisposable
         var components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is UiButton { Enabled: true, TargetGraphic: { } target } button) _buttonTints[target] = button.CurrentTint;
+            if (components[i] is UiButton { Enabled: true, TargetGraphic: { } target } button) _tintingButtons[target] = button;
         }
         var children = obj.Transform.Children;
         for (int i = 0; i < children.Count; i++) CollectButtonTints(children[i].SceneObject);

@@ -1,4 +1,3 @@
-using FowlPlay.Engine.Geometry;
 using FowlPlay.Engine.Interface;
 using Raylib_cs;
 
@@ -7,24 +6,38 @@ namespace FowlPlay.Desktop.Rendering;
 /// <summary>Textures made from the engine's code-drawn sprites, one per sprite, uploaded on first use (see <see cref="PictureTexture"/>).</summary>
 public sealed class SpriteCache : IDisposable
 {
-    private readonly Dictionary<int, Texture2D> _textures = new();
+    // By sprite id (ids count up from 1, one per picture made): arrays, where a dictionary over raylib's
+    // texture would be generic code the window's thread compiles for the first frame.
+    private Texture2D[] _textures = new Texture2D[64];
+    private bool[] _made = new bool[64];
 
     /// <summary>
-    /// Paints sprites on the thread pool so their first draw only uploads them; a sprite drawn before its
-    /// worker is done waits for that worker's pixels. A worker makes the list and hands them out, which
-    /// costs the caller (the window's thread, as it opens) nothing.
+    /// Paints sprites on two workers so their first draw only uploads them; a sprite drawn before its
+    /// worker is done waits for that worker's pixels. A worker makes the list, which costs the caller (the
+    /// window's thread, as it opens) nothing. Two, not one each: the pool's many new threads at once slowed
+    /// the window's opening beside them by about 5 ms, and two still finish well before the window is open.
     /// </summary>
     public static void PaintAhead(Func<IEnumerable<Sprite>> sprites) => Task.Run(() =>
     {
-        foreach (var sprite in sprites()) Task.Run(sprite.PaintAhead);
+        Sprite[] all = [.. sprites()];
+        _ = Task.Run(() => PaintEvery(all, 1));
+        PaintEvery(all, 0);
     });
+
+    private static void PaintEvery(Sprite[] sprites, int first)
+    {
+        for (int i = first; i < sprites.Length; i += 2) sprites[i].PaintAhead();
+    }
 
     /// <summary>The texture of a sprite.</summary>
     public Texture2D Get(Sprite sprite)
     {
-        if (_textures.TryGetValue(sprite.Id, out var texture)) return texture;
-        texture = PictureTexture.Load(sprite.Pixels, sprite.Width, sprite.Height);
-        _textures.Add(sprite.Id, texture);
+        int id = sprite.Id;
+        if (id < _made.Length && _made[id]) return _textures[id];
+        var texture = PictureTexture.Load(sprite.Pixels, sprite.Width, sprite.Height);
+        if (id >= _made.Length) Grow(id);
+        _textures[id] = texture;
+        _made[id] = true;
         // The texture holds the picture now (in RAM, under a software renderer); a second copy would only take room.
         sprite.ReleasePixels();
         return texture;
@@ -33,7 +46,22 @@ public sealed class SpriteCache : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        foreach (var texture in _textures.Values) Raylib.UnloadTexture(texture);
-        _textures.Clear();
+        for (int id = 0; id < _made.Length; id++)
+        {
+            if (!_made[id]) continue;
+            Raylib.UnloadTexture(_textures[id]);
+            _made[id] = false;
+        }
+    }
+
+    private void Grow(int id)
+    {
+        int length = Math.Max(id + 1, _made.Length * 2);
+        var textures = new Texture2D[length];
+        var made = new bool[length];
+        Array.Copy(_textures, textures, _textures.Length);
+        Array.Copy(_made, made, _made.Length);
+        _textures = textures;
+        _made = made;
     }
 }

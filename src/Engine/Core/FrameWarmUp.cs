@@ -43,7 +43,15 @@ public static class FrameWarmUp
             engine.Step(1f / 60f);
             engine.Input.GetKey(KeyCode.Space);
             engine.Input.GetAxis(AxisNames.MouseX);
+            ReadAsDrawn(engine);
         }
+    }
+
+    // What the window reads of the interface to draw a frame: each button's tint (its press and hover) and the immediate-mode commands.
+    private static void ReadAsDrawn(GameEngine engine)
+    {
+        _ = engine.Scenes.Find("Button")!.GetComponent<UiButton>()!.CurrentTint;
+        _ = engine.Gui.Commands.Count;
     }
 
     private static void Build(Scene scene)

@@ -267,7 +267,7 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
     }
 
     // The saved window mode, vsync and smoothing, with what the command line asks for this run on top.
-    private (WindowMode Mode, bool Vsync, bool Msaa) StartDisplay(DesktopSettings start)
+    private DisplayStart StartDisplay(DesktopSettings start)
     {
         var saved = !start.Fullscreen ? WindowMode.Windowed : start.Borderless ? WindowMode.Borderless : WindowMode.Fullscreen;
         var mode = options.Fullscreen switch
@@ -276,8 +276,12 @@ internal sealed class ShellSession(ShellOptions options, TextWriter stdout, Text
             false => WindowMode.Windowed,
             null => saved,
         };
-        return (mode, options.Vsync || start.Vsync, options.Msaa || start.Antialiasing);
+        return new DisplayStart(mode, options.Vsync || start.Vsync, options.Msaa || start.Antialiasing);
     }
+
+    // A type of our own rather than a tuple: a tuple of the engine's enum is generic code the window's thread
+    // would compile before the window opens.
+    private readonly record struct DisplayStart(WindowMode Mode, bool Vsync, bool Msaa);
 
     private void SaveRecording()
     {

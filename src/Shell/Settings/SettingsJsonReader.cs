@@ -235,7 +235,17 @@ internal ref struct SettingsJsonReader(string text)
         while (_at < _text.Length && _text[_at] is ' ' or '\t' or '\n' or '\r') _at++;
     }
 
-    private readonly bool Ahead(string literal) => string.CompareOrdinal(_text, _at, literal, 0, literal.Length) == 0;
+    // A character at a time: the framework's ordinal comparison is vector code the runtime compiles at its
+    // first use, which here is before the window opens.
+    private readonly bool Ahead(string literal)
+    {
+        if (_text.Length - _at < literal.Length) return false;
+        for (int i = 0; i < literal.Length; i++)
+        {
+            if (_text[_at + i] != literal[i]) return false;
+        }
+        return true;
+    }
 
     private readonly char Peek() => _at < _text.Length ? _text[_at] : '\0';
 
