@@ -37,6 +37,7 @@ internal static class AtlasPacking
                 y += fontSize + 2 * padding;
                 if (y > atlasHeight - fontSize - padding)
                 {
+                    // raylib leaves this glyph's rectangle unset; an empty one draws nothing.
                     recs[i..glyphs.Length].Clear();
                     return;
                 }
