@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     private static readonly Color NoCameraBackground = new(28, 34, 44, 255);
 
     private readonly FontAtlas _font;
+    private readonly Texture2D _shapes;
     // Made for the first frame with a camera: its shaders and shadow map are not needed by a menu.
     private SceneRenderer? _scene;
     private readonly InterfaceRenderer _interface = new();
@@ -57,6 +58,9 @@ public sealed class GameWindow : IDisposable
         _windowedWidth = Raylib.GetScreenWidth();
         _windowedHeight = Raylib.GetScreenHeight();
         _font = new FontAtlas(font.GetAwaiter().GetResult());
+        // Panels and outlines sample a white texture of the pictures' kind, so they share the pictures' shader.
+        _shapes = PictureTexture.White();
+        Raylib.SetShapesTexture(_shapes, new Rectangle(0, 0, _shapes.Width, _shapes.Height));
         _painter = new Painter2D(_font);
         _fullscreen = settings.Fullscreen;
         if (!hidden) Show();
@@ -146,6 +150,7 @@ public sealed class GameWindow : IDisposable
         _interface.Dispose();
         _scene?.Dispose();
         _font.Dispose();
+        Raylib.UnloadTexture(_shapes);
         Raylib.CloseWindow();
     }
 

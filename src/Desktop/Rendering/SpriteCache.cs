@@ -1,11 +1,10 @@
-using FowlPlay.Engine.Geometry;
 using FowlPlay.Engine.Interface;
 using Raylib_cs;
 
 namespace FowlPlay.Desktop.Rendering;
 
-/// <summary>Textures made from the engine's code-drawn sprites, one per sprite, uploaded on first use.</summary>
-public sealed unsafe class SpriteCache : IDisposable
+/// <summary>Textures made from the engine's code-drawn sprites, one per sprite, uploaded on first use (see <see cref="PictureTexture"/>).</summary>
+public sealed class SpriteCache : IDisposable
 {
     // By sprite id (ids count up from 1, one per picture made): arrays, where a dictionary over raylib's
     // texture would be generic code the window's thread compiles for the first frame.
@@ -35,13 +34,7 @@ public sealed unsafe class SpriteCache : IDisposable
     {
         int id = sprite.Id;
         if (id < _made.Length && _made[id]) return _textures[id];
-        Texture2D texture;
-        fixed (Color32* pixels = sprite.Pixels)
-        {
-            var image = new Image { Data = pixels, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        var texture = PictureTexture.Load(sprite.Pixels, sprite.Width, sprite.Height);
         if (id >= _made.Length) Grow(id);
         _textures[id] = texture;
         _made[id] = true;

@@ -45,6 +45,17 @@ public static class FrameWarmUp
             engine.Input.GetAxis(AxisNames.MouseX);
             ReadAsDrawn(engine);
         }
+        WriteStoreFormat();
+    }
+
+    // A first launch saves its store at the end of its first frame, on the window's thread; the file's
+    // format (and its line in the log) is written here once, to nowhere, so that save finds its code ready.
+    private static void WriteStoreFormat()
+    {
+        var values = new Dictionary<string, StoreValue>();
+        for (int i = 0; i < 8; i++) values["warm-up " + i.ToString(System.Globalization.CultureInfo.InvariantCulture)] = i % 2 == 0 ? StoreValue.Of(i) : StoreValue.Of("warm-up");
+        StoreFormat.Write(Stream.Null, values);
+        _ = StoreFormat.Compact(values);
     }
 
     // What the window reads of the interface to draw a frame: each button's tint (its press and hover) and the immediate-mode commands.

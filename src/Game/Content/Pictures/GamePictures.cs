@@ -12,6 +12,7 @@ public static class GamePictures
         Icons.Play, Icons.Gear, Icons.Star, Icons.BackArrow, Icons.Close, Icons.Check, Icons.Target, Icons.Clock, Icons.Share, Icons.MoreGames,
         Badges.MusicOn, Badges.MusicOff, Badges.SoundOn, Badges.SoundOff, Badges.Selected,
         Emblems.Chicken, Emblems.Hen, Emblems.Padlock, Emblems.SelectionFrame, Scenery.Farm,
+        SwitchLights.On, SwitchLights.Off,
     ];
 
     /// <summary>Registers every picture; each paints the first time it is loaded or drawn.</summary>
