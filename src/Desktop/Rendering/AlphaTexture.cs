@@ -7,7 +7,7 @@ namespace FowlPlay.Desktop.Rendering;
 /// A white picture whose only information is its alpha (the font atlas), kept as one byte a pixel
 /// instead of raylib's two: a single-channel texture that the GPU reads as white with the channel as
 /// alpha. Needs the system's OpenGL library to set that reading; where it cannot be found the picture
-/// keeps its two bytes and is uploaded as it is.
+/// is made with two bytes (see <see cref="Widen"/>) and uploaded as it is.
 /// </summary>
 internal static unsafe partial class AlphaTexture
 {
@@ -20,29 +20,47 @@ internal static unsafe partial class AlphaTexture
     /// <summary>True when a one-byte picture can be read as alpha.</summary>
     public static bool CanReadAsAlpha => SetParameter is not null;
 
-    /// <summary>
-    /// The alpha of a gray-and-alpha image whose gray is white throughout, its mipmaps included, as a
-    /// one-byte image; the given image is freed. Where one byte cannot be read as alpha the image comes back as it is.
-    /// Needs no window, so a worker can do it.
-    /// </summary>
-    public static Image Narrow(Image image)
+    /// <summary>Levels in a full mipmap chain of an image this size, the image itself included, as raylib counts them (down to 1 x 1).</summary>
+    public static int LevelCount(int width, int height)
     {
-        if (!CanReadAsAlpha || image.Format != PixelFormat.UncompressedGrayAlpha) return image;
-        int bytes = 0;
-        for (int level = 0, width = image.Width, height = image.Height; level < image.Mipmaps; level++, width = Math.Max(1, width / 2), height = Math.Max(1, height / 2))
+        int levels = 1;
+        for (; width > 1 || height > 1; levels++)
         {
-            bytes += width * height;
+            width = Math.Max(1, width / 2);
+            height = Math.Max(1, height / 2);
         }
-        // raylib's own allocator, since raylib frees the image.
-        byte* alpha = (byte*)Raylib.MemAlloc((uint)bytes);
-        byte* source = (byte*)image.Data;
-        for (int i = 0; i < bytes; i++) alpha[i] = source[2 * i + 1];
-        var narrowed = new Image { Data = alpha, Width = image.Width, Height = image.Height, Mipmaps = image.Mipmaps, Format = PixelFormat.UncompressedGrayscale };
-        Raylib.UnloadImage(image);
-        return narrowed;
+        return levels;
     }
 
-    /// <summary>Uploads an image; a narrowed one (see <see cref="Narrow"/>) is read as white with its byte as alpha. The image stays the caller's.</summary>
+    /// <summary>Pixels in an image and its first <paramref name="levels"/> - 1 mipmaps, each level half the last (at least 1).</summary>
+    public static int Pixels(int width, int height, int levels)
+    {
+        int pixels = 0;
+        for (int level = 0; level < levels; level++, width = Math.Max(1, width / 2), height = Math.Max(1, height / 2)) pixels += width * height;
+        return pixels;
+    }
+
+    /// <summary>
+    /// A one-byte alpha image, its mipmaps included, as the white gray-and-alpha image raylib would make, for where
+    /// one byte cannot be read as alpha; the given image is freed. Needs no window, so a worker can do it.
+    /// </summary>
+    public static Image Widen(Image image)
+    {
+        int pixels = Pixels(image.Width, image.Height, image.Mipmaps);
+        // raylib's own allocator, since raylib frees the image.
+        byte* wide = (byte*)Raylib.MemAlloc((uint)(2 * pixels));
+        byte* alpha = (byte*)image.Data;
+        for (int i = 0; i < pixels; i++)
+        {
+            wide[2 * i] = 255;
+            wide[2 * i + 1] = alpha[i];
+        }
+        var widened = new Image { Data = wide, Width = image.Width, Height = image.Height, Mipmaps = image.Mipmaps, Format = PixelFormat.UncompressedGrayAlpha };
+        Raylib.UnloadImage(image);
+        return widened;
+    }
+
+    /// <summary>Uploads an image; a one-byte one is read as white with its byte as alpha. The image stays the caller's.</summary>
     public static Texture2D Load(Image image)
     {
         var texture = Raylib.LoadTextureFromImage(image);

@@ -60,29 +60,59 @@ public sealed unsafe class FontRaster
         }
         if (glyphs is null) throw new InvalidOperationException("The game font did not load.");
 
-        Rectangle* recs = null;
-        Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, size, Padding, 0);
-        // The packer sizes the atlas square and fills it from the top; the empty rows below would only hold
-        // memory, in RAM here and again in the texture.
-        int height = UsedHeight(new ReadOnlySpan<Rectangle>(recs, count), atlas.Height);
-        if (height < atlas.Height) Raylib.ImageCrop(&atlas, new Rectangle(0, 0, atlas.Width, height));
-        // Mipmaps keep small text from shimmering when the glyphs are shrunk a lot. Made here, not by the GPU:
-        // llvmpipe takes about 100 ms to make them for this atlas.
-        Raylib.ImageMipmaps(&atlas);
-        // Narrowed here rather than when uploading: the window's thread has the first frame to draw.
-        atlas = AlphaTexture.Narrow(atlas);
-        // Only the atlas is drawn from; the per-glyph images would just hold memory.
-        for (int i = 0; i < count; i++)
-        {
-            Raylib.UnloadImage(glyphs[i].Image);
-            glyphs[i].Image = default;
-        }
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
+        Image atlas = Pack(glyphs, recs, count, size);
         var raster = new FontRaster(size, glyphs, recs, count, atlas);
         // The first frame lays its texts out by this table; one layout here compiles that code on this worker.
         var layout = new TextLayout().Layout(WarmUpText, size, 4f * size, wrap: true, raster.Table);
         // And its lines placed, as the painter reads them.
         for (int line = 0; line < layout.Lines.Count; line++) TextPlacement.LineOrigin(default, FowlPlay.Engine.Interface.TextAnchor.MiddleCenter, layout, line);
         return raster;
+    }
+
+    /// <summary>
+    /// Packs the glyphs into one atlas image as raylib's own atlas does, with its mipmaps, one byte a pixel where
+    /// the GPU can read it as alpha (see <see cref="AlphaTexture"/>), and frees the glyphs' images. The atlas keeps
+    /// only the rows the glyphs fill and is written straight in the one-byte form it is uploaded in: raylib's way
+    /// makes and copies two-byte images several times its size, memory traffic that slows the window opening beside it.
+    /// </summary>
+    internal static Image Pack(GlyphInfo* glyphs, Rectangle* recs, int count, int size)
+    {
+        var glyphList = new ReadOnlySpan<GlyphInfo>(glyphs, count);
+        var places = new Span<Rectangle>(recs, count);
+        var (width, fullHeight) = AtlasPacking.Size(glyphList, size, Padding);
+        AtlasPacking.Place(glyphList, places, width, fullHeight, size, Padding);
+        int height = UsedHeight(places, fullHeight);
+        // Room for every mipmap level from the start, so mipmapping need not grow it; raylib's allocator clears it.
+        int levels = AlphaTexture.LevelCount(width, height);
+        byte* pixels = (byte*)Raylib.MemAlloc((uint)AlphaTexture.Pixels(width, height, levels));
+        for (int i = 0; i < count; i++)
+        {
+            Image glyph = glyphs[i].Image;
+            Rectangle place = places[i];
+            if (place.Width > 0 && glyph.Data is not null)
+            {
+                for (int row = 0; row < glyph.Height; row++)
+                {
+                    new ReadOnlySpan<byte>((byte*)glyph.Data + row * glyph.Width, glyph.Width)
+                        .CopyTo(new Span<byte>(pixels + ((int)place.Y + row) * width + (int)place.X, glyph.Width));
+                }
+            }
+            // Only the atlas is drawn from; the glyph's own image would just hold memory.
+            Raylib.UnloadImage(glyph);
+            glyphs[i].Image = default;
+        }
+        // raylib whitens the square's bottom right 3 x 3 pixels (for drawing shapes from the font's texture);
+        // where no row is left out, they are kept so the atlas is raylib's own.
+        if (height == fullHeight)
+        {
+            for (int row = height - 3; row < height; row++) new Span<byte>(pixels + row * width + width - 3, 3).Fill(255);
+        }
+        var atlas = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+        // Mipmaps keep small text from shimmering when the glyphs are shrunk a lot. Made here, not by the GPU:
+        // llvmpipe takes about 100 ms to make them for this atlas.
+        Raylib.ImageMipmaps(&atlas);
+        return AlphaTexture.CanReadAsAlpha ? atlas : AlphaTexture.Widen(atlas);
     }
 
     /// <summary>
