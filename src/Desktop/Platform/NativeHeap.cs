@@ -4,21 +4,26 @@ namespace FowlPlay.Desktop.Platform;
 
 /// <summary>
 /// The C library's allocator (glibc on Linux), which the software renderer, the window and the sound
-/// library allocate through, set up to hand freed memory back rather than keep it for later. Left as it is
-/// on other systems and C libraries.
+/// library allocate through, set up to hand freed memory back rather than keep it for later, but for a
+/// frame's worth at the top of the heap. Left as it is on other systems and C libraries.
 /// </summary>
 public static partial class NativeHeap
 {
     // mallopt's parameter numbers (malloc.h).
-    private const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
+    private const int TrimThreshold = -1, TopPad = -2, MmapThreshold = -3, ArenaMax = -8;
 
     // Blocks this large or larger get their own mapping, returned whole when freed. Fixing the threshold also
     // stops glibc from raising it after each large free, which let later blocks of many megabytes (textures,
     // shader builds) stay in the heap after use.
     private const int OwnMappingBytes = 128 * 1024;
 
-    // Free memory at the top of the heap beyond this goes back at once.
+    // Once this much is free at the top of the heap, all of it beyond what is kept for the next frame goes back at once.
     private const int KeptFreeBytes = 128 * 1024;
+
+    // Drawing a frame takes memory from the top of the heap and frees it again, over and over (26 times a frame,
+    // about 230 pages, in a goat's kill view); given back each time, it came back page by page, each page
+    // faulted in and cleared by the kernel. This much stays at the top for the next time.
+    private const int KeptForNextFrameBytes = 8 * 1024 * 1024;
 
     // The renderer's and the runtime's threads would otherwise each get a heap of their own, where freed
     // memory waits for that thread.
@@ -33,6 +38,7 @@ public static partial class NativeHeap
             MallocOption(ArenaMax, Heaps);
             MallocOption(MmapThreshold, OwnMappingBytes);
             MallocOption(TrimThreshold, KeptFreeBytes);
+            MallocOption(TopPad, KeptForNextFrameBytes);
         }
         catch (EntryPointNotFoundException)
         {

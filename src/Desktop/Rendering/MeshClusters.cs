@@ -97,9 +97,11 @@ public sealed class MeshClusters
     /// Fills <paramref name="runs"/> with the stretches of triangles to draw, in order, for a mesh placed by
     /// <paramref name="world"/> in a view: every cluster that may be seen, hidden gaps of up to
     /// <see cref="DrawnGap"/> triangles drawn through, each stretch with the shading its clusters take from
-    /// <paramref name="shading"/> (0 without one); neighbours that differ in it stay apart. Returns the triangles left out.
+    /// <paramref name="shading"/> (0 without one); neighbours that differ in it stay apart. A cluster that one of
+    /// <paramref name="hidden"/> holds wholly (what an inset drawn over the view covers) is left out too.
+    /// Returns the triangles left out.
     /// </summary>
-    public int VisibleRuns(in Frustum frustum, Matrix4x4 world, List<(int First, int Count, int Shading)> runs, ShadingChoice? shading = null)
+    public int VisibleRuns(in Frustum frustum, Matrix4x4 world, List<(int First, int Count, int Shading)> runs, ShadingChoice? shading = null, List<Frustum>? hidden = null)
     {
         runs.Clear();
         int start = -1, end = -1, choice = 0;
@@ -107,6 +109,7 @@ public sealed class MeshClusters
         {
             Frustum.BoundingSphere(_min[i], _max[i], world, out var center, out float radius);
             if (!frustum.Intersects(center, radius)) continue;
+            if (hidden is not null && Frustum.AnyContains(hidden, center, radius)) continue;
             int own = shading?.For(center, radius) ?? 0;
             if (start >= 0 && _first[i] - end <= DrawnGap && own == choice)
             {

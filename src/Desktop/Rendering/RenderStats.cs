@@ -12,6 +12,9 @@ public sealed class RenderStats
     /// <summary>Parts skipped because they lay outside the view.</summary>
     public int Culled { get; internal set; }
 
+    /// <summary>Parts skipped because an inset drawn over the view hides them wholly.</summary>
+    public int Covered { get; internal set; }
+
     /// <summary>Triangles of large meshes left out because their stretch of the mesh lay outside the view.</summary>
     public int ClusterTrianglesCulled { get; internal set; }
 
@@ -32,6 +35,7 @@ public sealed class RenderStats
         Triangles = 0;
         Draws = 0;
         Culled = 0;
+        Covered = 0;
         ClusterTrianglesCulled = 0;
         SeeThrough = 0;
         Lights = 0;

@@ -15,7 +15,7 @@ namespace FowlPlay.Desktop.Rendering;
 /// two, in one batch. Glowing (additive) renderers are
 /// added on after those, unlit. Foreground renderers (the player's weapon) are drawn last in the front
 /// twentieth of the depth range, so nothing of the world can cut into them. The nearest few scene lights
-/// that can reach the view shade everything.
+/// that can reach the view shade everything. What of the main view would land wholly under an inset is not sent.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -29,6 +29,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<(int First, int Count, bool Blended)> _segments = new(8);
     private readonly LightSet _lights = new();
     private readonly ShadowPass _shadows = new();
+    private readonly List<Frustum> _covered = new(4);
     private Frustum _frustum;
     private Vector3 _eye;
     private Matrix4x4 _viewProjection;
@@ -52,7 +53,7 @@ public sealed class SceneRenderer : IDisposable
         if (list.Camera is { } main)
         {
             ClearTo(environment.FogColor);
-            DrawView(list, main, environment, new PixelRect(0, 0, width, height), height, stats, foregroundApart: true);
+            DrawView(list, main, environment, new PixelRect(0, 0, width, height), height, stats, foregroundApart: true, list.Insets);
             drawn = true;
         }
         var insets = list.Insets;
@@ -74,14 +75,14 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(rect.X, height - rect.Y - rect.Height, rect.Width, rect.Height);
         ClearTo(environment.FogColor);
-        DrawView(list, camera, environment, rect, height, stats, foregroundApart: false);
+        DrawView(list, camera, environment, rect, height, stats, foregroundApart: false, drawnOver: null);
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(0, 0, width, height);
         DrawFrame(rect);
         stats.Insets++;
     }
 
-    private void DrawView(DrawList list, Camera camera, SceneEnvironment environment, PixelRect rect, int windowHeight, RenderStats stats, bool foregroundApart)
+    private void DrawView(DrawList list, Camera camera, SceneEnvironment environment, PixelRect rect, int windowHeight, RenderStats stats, bool foregroundApart, List<Camera>? drawnOver)
     {
         var transform = camera.Transform;
         Vector3 eye = transform.Position;
@@ -91,6 +92,7 @@ public sealed class SceneRenderer : IDisposable
         Matrix4x4 projection = CameraMath.Perspective(camera.FieldOfView, rect.Aspect, near, MathF.Max(camera.FarClip, near * 2f));
         Matrix4x4 viewProjection = view * projection;
         _frustum = Frustum.FromViewProjection(viewProjection);
+        CoverBy(drawnOver, viewProjection, rect);
 
         DrawSky(environment, CameraMath.HorizonRow(eye, rotation, viewProjection, rect.Width, rect.Height), rect);
         DrawSkyDisc(environment, eye, viewProjection, projection, rect);
@@ -135,6 +137,19 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
     }
 
+    // An inset clears its whole rectangle and draws over it, so what of this view would land wholly inside it
+    // (a pixel in from its edge, clear of the frame drawn round it) is never seen.
+    private void CoverBy(List<Camera>? insets, Matrix4x4 viewProjection, PixelRect view)
+    {
+        _covered.Clear();
+        if (insets is null) return;
+        for (int i = 0; i < insets.Count; i++)
+        {
+            var rect = ViewportMath.ToPixels(insets[i].Viewport, view.Width, view.Height);
+            if (rect.Width > 2 && rect.Height > 2) _covered.Add(Frustum.WithinPixels(viewProjection, rect, view.Width, view.Height, margin: 1f));
+        }
+    }
+
     /// <inheritdoc />
     public void Dispose()
     {
@@ -173,6 +188,11 @@ public sealed class SceneRenderer : IDisposable
             if (!_frustum.Intersects(center, radius))
             {
                 stats.Culled++;
+                continue;
+            }
+            if (Frustum.AnyContains(_covered, center, radius))
+            {
+                stats.Covered++;
                 continue;
             }
             Color32 color = part.Color * tint;
@@ -250,7 +270,7 @@ public sealed class SceneRenderer : IDisposable
         // A large mesh sends only the stretches of it that the view can see, in its own order, each shaded as it needs.
         if (MeshClusters.Of(data) is { } clusters)
         {
-            stats.ClusterTrianglesCulled += clusters.VisibleRuns(_frustum, world, _runs, glow ? null : _shading);
+            stats.ClusterTrianglesCulled += clusters.VisibleRuns(_frustum, world, _runs, glow ? null : _shading, _covered);
             int placed = -1;
             foreach (var (first, count, shading) in _runs)
             {

@@ -69,6 +69,38 @@ public class MeshClustersTests
     }
 
     [Fact]
+    public void Clusters_an_inset_wholly_covers_are_left_out_and_the_rest_drawn_as_before()
+    {
+        // Lying across the view 60 m to 64 m ahead, under a rectangle over the middle of a 1280 × 720 window; its
+        // clusters are longer than the hidden gaps drawn through, so each one covered is left out.
+        var field = Grid(columns: 400, rows: 8, cell: 0.5f, origin: new Vector3(-100f, -1f, -64f));
+        var clusters = MeshClusters.Of(field)!;
+        var viewProjection = CameraMath.View(Vector3.Zero, Quaternion.Identity) * CameraMath.Perspective(60f, 16f / 9f, 0.1f, 100f);
+        var covered = new List<Frustum> { Frustum.WithinPixels(viewProjection, new PixelRect(240, 200, 800, 400), 1280, 720, margin: 1f) };
+        var all = new List<(int First, int Count, int Shading)>();
+        var uncovered = new List<(int First, int Count, int Shading)>();
+
+        int skippedBefore = clusters.VisibleRuns(View, Matrix4x4.Identity, all);
+        int skipped = clusters.VisibleRuns(View, Matrix4x4.Identity, uncovered, hidden: covered);
+
+        Assert.Equal(field.TriangleCount, skipped + uncovered.Sum(r => r.Count));
+        int hidden = 0;
+        for (int i = 0; i < clusters.Count; i++)
+        {
+            var (first, count) = clusters[i];
+            var (min, max) = Extent(field, first, count);
+            Frustum.BoundingSphere(min, max, Matrix4x4.Identity, out var centre, out float radius);
+            bool seen = View.Intersects(centre, radius);
+            bool under = covered[0].Contains(centre, radius);
+            bool drawn = uncovered.Any(r => first >= r.First && first < r.First + r.Count);
+            Assert.Equal(seen && !under, drawn);
+            if (seen && under) hidden += count;
+        }
+        Assert.True(hidden > 0, "The rectangle covers no cluster: the case tests nothing.");
+        Assert.Equal(skippedBefore + hidden, skipped);
+    }
+
+    [Fact]
     public void Neighbouring_stretches_shaded_differently_are_drawn_apart_each_with_its_own_shading()
     {
         // Lying across the view from 5 m to 25 m ahead; the fog starts 35 m out, so the clusters straight ahead go without it.
