@@ -22,7 +22,9 @@ namespace FowlPlay.Bench.Levels;
 /// it up in play, then with hit feedback at its busiest. The countdown is
 /// lengthened as a rewarded extra time would, so every measured frame is one of play.
 /// Drawn, it also prints the peak resident memory of the process beside its budget; --audio plays the
-/// game's sounds through the audio device (an ALSA null device will do) as the game does, and
+/// game's sounds through the audio device as the game does (an ALSA null device will do for the memory
+/// figure, not for frame times: it takes samples as fast as they come, so the device thread mixes without
+/// pause, holding the lock the frame's sound calls wait on), and
 /// --memory-detail adds resident memory after the menu and after the level load, and the largest mappings.
 /// Options: --level N (10), --frames N (3000; drawn 1200), --warmup N (10 s of frames; drawn 300), --fps N (60), --draw, --msaa (drawn with 4x multisampling), --audio, --memory-detail, --frame-log FILE (every drawn frame as CSV), --shots DIR (each phase's last frame as a PNG).
 /// </summary>
