@@ -207,7 +207,7 @@ public sealed class SceneRenderer : IDisposable
                 _seeThrough.Add(part.Mesh, world, color, Vector3.DistanceSquared(center, _eye));
                 continue;
             }
-            DrawPart(part.Mesh, world, color, PartPass.Solid, stats);
+            DrawPart(part.Mesh, world, color, PartPass.Solid, center, radius, stats);
         }
     }
 
@@ -257,9 +257,18 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    // A solid part blends only its triangles that fade; see-through and glowing ones blend whole. Glowing
-    // parts keep the variant bound for them; the others take the cheapest that shades them the same.
+    // A part held back for a later pass, whose bounding sphere was not kept.
     private void DrawPart(MeshData data, Matrix4x4 world, Color32 color, PartPass pass, RenderStats stats)
+    {
+        var bounds = data.Bounds;
+        Frustum.BoundingSphere(bounds.Min, bounds.Max, world, out var center, out float radius);
+        DrawPart(data, world, color, pass, center, radius, stats);
+    }
+
+    // A solid part blends only its triangles that fade; see-through and glowing ones blend whole. Glowing
+    // parts keep the variant bound for them; the others take the cheapest that shades them the same, judged
+    // by the part's bounding sphere (the one its culling used) or, for a large mesh, by each stretch's own.
+    private void DrawPart(MeshData data, Matrix4x4 world, Color32 color, PartPass pass, Vector3 center, float radius, RenderStats stats)
     {
         bool solid = pass == PartPass.Solid, glow = pass == PartPass.Glow;
         Mesh mesh = _meshes.Get(data, out var blended);
@@ -285,12 +294,7 @@ public sealed class SceneRenderer : IDisposable
         }
         else
         {
-            if (!glow)
-            {
-                var bounds = data.Bounds;
-                Frustum.BoundingSphere(bounds.Min, bounds.Max, world, out var center, out float radius);
-                _shader.Use(_shading.For(center, radius));
-            }
+            if (!glow) _shader.Use(_shading.For(center, radius));
             _shader.Place(mesh, world, _viewProjection, color);
             DrawRun(0, data.TriangleCount, blended, solid, stats);
         }
