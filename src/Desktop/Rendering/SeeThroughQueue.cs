@@ -13,7 +13,20 @@ public sealed class SeeThroughQueue
     private static readonly Comparison<Entry> FarthestFirst = (a, b) =>
         a.DistanceSquared != b.DistanceSquared ? b.DistanceSquared.CompareTo(a.DistanceSquared) : a.Order.CompareTo(b.Order);
 
+    // Past this many parts the sort partitions before it sorts by insertion, which is more code to compile.
+    private const int PartsSortedByInsertion = 16;
+
     private readonly List<Entry> _entries = new(64);
+
+    // The sort over this entry type is compiled at its first use, even in a ReadyToRun build (it is generic over
+    // our own struct): 2 ms in the frame that first shows two see-through parts, in the middle of play. Sorting
+    // throwaway entries, as many as take every branch, pays it where the renderer is made, while a level loads.
+    static SeeThroughQueue()
+    {
+        var throwaway = new Entry[PartsSortedByInsertion + 4];
+        for (int i = 0; i < throwaway.Length; i++) throwaway[i] = new Entry(null!, Matrix4x4.Identity, default, i % 5, i);
+        throwaway.AsSpan().Sort(FarthestFirst);
+    }
 
     /// <summary>Parts queued.</summary>
     public int Count => _entries.Count;

@@ -14,11 +14,24 @@ namespace FowlPlay.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker(Dictionary<ulong, Collider> colliderOfShape)
 {
+    // Past this many contacts the sort partitions before it sorts by insertion, which is more code to compile.
+    private const int ContactsSortedByInsertion = 16;
+
     private readonly List<PendingContact> _began = new();
     private readonly List<IDynamicTreeProxy> _candidates = new();
     private readonly List<FoundContact> _found = new(256);
     private HashSet<long> _touching = new(256);
     private HashSet<long> _touchingBefore = new(256);
+
+    // The sort over the found contacts is compiled at its first use, even in a ReadyToRun build (it is generic
+    // over our own struct): 2 ms in the first step that finds two contacts at once, in the middle of play.
+    // Sorting throwaway contacts, as many as take every branch, pays it as the world is made, while a level loads.
+    static ContactTracker()
+    {
+        var throwaway = new FoundContact[ContactsSortedByInsertion + 4];
+        for (int i = 0; i < throwaway.Length; i++) throwaway[i] = new FoundContact((ulong)(i % 5), (ulong)(throwaway.Length - i), i);
+        throwaway.AsSpan().Sort();
+    }
 
     /// <summary>Pairs touching after the last step.</summary>
     public int TouchingCount => _touching.Count;

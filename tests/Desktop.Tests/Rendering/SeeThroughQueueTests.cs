@@ -1,6 +1,7 @@
 using System.Numerics;
 using FowlPlay.Desktop.Rendering;
 using FowlPlay.Engine.Geometry;
+using FowlPlay.Tests.Shared;
 
 namespace FowlPlay.Desktop.Tests.Rendering;
 
@@ -49,6 +50,24 @@ public class SeeThroughQueueTests
         Assert.Equal(2, queue.Count);
         Assert.Equal(1, queue[0].Color.A);
         Assert.Equal(2, queue[1].Color.A);
+    }
+
+    [Fact]
+    public void The_first_sort_of_many_parts_in_play_compiles_nothing()
+    {
+        // A fresh copy of the renderer's code, as a process that has never sorted see-through parts has.
+        using var fresh = new FreshCode();
+        var type = fresh.Type("fowlplay", typeof(SeeThroughQueue).FullName!);
+        object queue = Activator.CreateInstance(type)!;
+        var add = type.GetMethod(nameof(SeeThroughQueue.Add))!;
+        object color = Activator.CreateInstance(add.GetParameters()[2].ParameterType)!;
+        var sort = type.GetMethod(nameof(SeeThroughQueue.Sort))!.CreateDelegate<Action>(queue);
+        // One part takes the queue's own code, which no sort of one part reaches past; then a frame's worth.
+        add.Invoke(queue, [null, Matrix4x4.Identity, color, 1f]);
+        sort();
+        for (int i = 0; i < 30; i++) add.Invoke(queue, [null, Matrix4x4.Identity, color, (float)(i * 7 % 11)]);
+
+        Assert.Equal(0, FreshCode.CompiledWhile(sort));
     }
 
     private static Color32 Alpha(byte a) => new(255, 255, 255, a);
