@@ -154,6 +154,18 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    // Each inset starts by clearing its rectangle inside a scissor, which the GL driver does by drawing, with
+    // shaders llvmpipe builds at their first use: 5–6 ms in the frame that shows the first kill view. One pixel
+    // cleared so as the renderer is made, with the level, pays that ahead; this frame's own clear covers it.
+    private static SceneRenderer MakeScene()
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, 1, 1);
+        Raylib.ClearBackground(NoCameraBackground);
+        Rlgl.DisableScissorTest();
+        return new SceneRenderer();
+    }
+
     private void Render(GameEngine engine)
     {
         int width = Width, height = Height;
@@ -164,7 +176,7 @@ public sealed class GameWindow : IDisposable
         // Clearing also resets depth, which the sky (drawn as 2D) leaves alone.
         Raylib.ClearBackground(NoCameraBackground);
         // Once made it draws every frame, cameras or not, so it lets go of meshes a menu no longer shows.
-        if (_scene is not null || _drawList.Camera is not null || _drawList.Insets.Count > 0) (_scene ??= new SceneRenderer()).Draw(_drawList, engine.Scenes.Active, width, height, Stats);
+        if (_scene is not null || _drawList.Camera is not null || _drawList.Insets.Count > 0) (_scene ??= MakeScene()).Draw(_drawList, engine.Scenes.Active, width, height, Stats);
         Stats.InterfaceItems += _interface.Draw(engine, _painter);
         Stats.InterfaceItems += ImmediateGuiRenderer.Draw(engine.Gui, _painter);
         DrawOverlay?.Invoke(_painter);
