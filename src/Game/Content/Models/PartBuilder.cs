@@ -13,15 +13,18 @@ internal sealed class PartBuilder(bool coarse = false)
 {
     private readonly MeshBuilder _mesh = new();
 
+    /// <summary>Fewest triangles a coarse mesh must save to be worth the few pixels that change where it takes over.</summary>
+    public const int LeastSaving = 8;
+
     /// <summary>
     /// A part whose full and coarse meshes are the same shapes, made by <paramref name="shape"/> once each;
-    /// without a coarse mesh when it would save nothing (a part of boxes).
+    /// without a coarse mesh when it would save fewer than <see cref="LeastSaving"/> triangles (a leg, a part of boxes).
     /// </summary>
     public static ModelPart Part(string name, Func<PartBuilder, PartBuilder> shape)
     {
         var full = shape(new PartBuilder()).ToMesh();
         var coarse = shape(new PartBuilder(coarse: true)).ToMesh();
-        return new(full, Matrix4x4.Identity, Color32.White, name, coarse.TriangleCount < full.TriangleCount ? coarse : null);
+        return new(full, Matrix4x4.Identity, Color32.White, name, full.TriangleCount - coarse.TriangleCount >= LeastSaving ? coarse : null);
     }
 
     /// <summary>Triangles so far.</summary>

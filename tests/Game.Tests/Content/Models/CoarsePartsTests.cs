@@ -14,10 +14,10 @@ public class CoarsePartsTests
     private static int FarTriangles(Model model) => model.Parts.Sum(p => (p.Coarse ?? p.Mesh).TriangleCount);
 
     [Theory]
-    [InlineData("Chicken", "body head wingL wingR tail legL legR", 0.75)]
-    [InlineData("ChickenRunner", "body head wingL wingR tail legL legR", 0.75)]
-    [InlineData("Crow", "body head beak", 0.75)]
-    [InlineData("Goat", "body neck head tail", 0.8)]
+    [InlineData("Chicken", "body head tail", 0.8)]
+    [InlineData("ChickenRunner", "body head tail", 0.8)]
+    [InlineData("Crow", "body head", 0.75)]
+    [InlineData("Goat", "body neck", 0.85)]
     public void A_far_bird_or_goat_sends_far_fewer_triangles(string name, string coarseParts, double mostOfFull)
     {
         var model = Named(name);
@@ -36,7 +36,7 @@ public class CoarsePartsTests
         {
             if (part.Coarse is not { } coarse) continue;
             var full = part.Mesh;
-            Assert.True(coarse.TriangleCount < full.TriangleCount, $"{name}.{part.Name}: {coarse.TriangleCount} of {full.TriangleCount} triangles.");
+            Assert.True(coarse.TriangleCount <= full.TriangleCount - PartBuilder.LeastSaving, $"{name}.{part.Name}: {coarse.TriangleCount} of {full.TriangleCount} triangles.");
             Assert.Equal(Shades(full), Shades(coarse));
             // The renderer culls a part by the sphere round its full mesh's box, and draws the coarse one in its place.
             var center = full.Bounds.Center;
