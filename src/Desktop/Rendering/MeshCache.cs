@@ -28,17 +28,25 @@ public sealed unsafe class MeshCache : IDisposable
     /// <summary>The uploaded mesh for <paramref name="data"/>, uploading it on first use, and its triangles that blend.</summary>
     public Mesh Get(MeshData data, out BlendedTriangles blended)
     {
+        ref readonly var entry = ref Use(data);
+        blended = entry.Blended;
+        return entry.Mesh;
+    }
+
+    /// <summary>Uploads <paramref name="data"/> if it is not up yet and counts it as used this frame, without drawing it.</summary>
+    public void Keep(MeshData data) => Use(data);
+
+    private ref Entry Use(MeshData data)
+    {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_meshes, data.Id);
-        if (!Unsafe.IsNullRef(ref entry))
+        if (Unsafe.IsNullRef(ref entry))
         {
-            entry.LastUsed = _frame;
-            blended = entry.Blended;
-            return entry.Mesh;
+            // Made before it is added, so an upload that fails leaves no empty entry behind.
+            _meshes.Add(data.Id, new Entry { Mesh = Upload(data), Blended = BlendedTriangles.Build(data) });
+            entry = ref CollectionsMarshal.GetValueRefOrNullRef(_meshes, data.Id);
         }
-        var mesh = Upload(data);
-        blended = BlendedTriangles.Build(data);
-        _meshes.Add(data.Id, new Entry { Mesh = mesh, Blended = blended, LastUsed = _frame });
-        return mesh;
+        entry.LastUsed = _frame;
+        return ref entry;
     }
 
     /// <summary>Ends a frame; every few seconds releases meshes that nothing drew for a while.</summary>

@@ -15,7 +15,8 @@ namespace FowlPlay.Desktop.Rendering;
 /// two, in one batch. Glowing (additive) renderers are
 /// added on after those, unlit. Foreground renderers (the player's weapon) are drawn last in the front
 /// twentieth of the depth range, so nothing of the world can cut into them. The nearest few scene lights
-/// that can reach the view shade everything. What of the main view would land wholly under an inset is not sent.
+/// that can reach the view shade everything. What of the main view would land wholly under an inset is not sent,
+/// and a part that covers only a few pixels of a view is sent as its coarse mesh when it has one.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -26,6 +27,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> _foreground = new(16);
     private readonly List<(int First, int Count, int Shading)> _runs = new(64);
     private readonly ShadingChoice _shading = new();
+    private readonly DetailChoice _detail = new();
     private readonly List<(int First, int Count, bool Blended)> _segments = new(8);
     private readonly LightSet _lights = new();
     private readonly ShadowPass _shadows = new();
@@ -93,6 +95,7 @@ public sealed class SceneRenderer : IDisposable
         Matrix4x4 viewProjection = view * projection;
         _frustum = Frustum.FromViewProjection(viewProjection);
         CoverBy(drawnOver, viewProjection, rect);
+        _detail.SetView(eye, projection.M22, rect.Height);
 
         DrawSky(environment, CameraMath.HorizonRow(eye, rotation, viewProjection, rect.Width, rect.Height), rect);
         DrawSkyDisc(environment, eye, viewProjection, projection, rect);
@@ -197,17 +200,20 @@ public sealed class SceneRenderer : IDisposable
             }
             Color32 color = part.Color * tint;
             if (color.A == 0) continue;
+            var data = _detail.For(part, center, radius);
+            // Both meshes of a part go up and stay up together, so crossing the switch distance uploads nothing in play.
+            if (part.Coarse is { } coarse) _meshes.Keep(ReferenceEquals(data, coarse) ? part.Mesh : coarse);
             if (renderer.Additive)
             {
-                _glow.Add(part.Mesh, world, color, 0f);
+                _glow.Add(data, world, color, 0f);
                 continue;
             }
             if (color.A < 255)
             {
-                _seeThrough.Add(part.Mesh, world, color, Vector3.DistanceSquared(center, _eye));
+                _seeThrough.Add(data, world, color, Vector3.DistanceSquared(center, _eye));
                 continue;
             }
-            DrawPart(part.Mesh, world, color, PartPass.Solid, center, radius, stats);
+            DrawPart(data, world, color, PartPass.Solid, center, radius, stats);
         }
     }
 

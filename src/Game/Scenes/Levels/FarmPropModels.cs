@@ -60,16 +60,7 @@ internal static class FarmPropModels
         int key = (int)MathF.Round(length * 10f);
         if (Fences.TryGetValue(key, out var cached)) return cached;
         int count = Math.Max(1, (int)MathF.Round(length / FarmModels.FenceLength));
-        float step = length / count;
-        var segment = FarmModels.Fence.Parts[0];
-        var parts = new List<ModelPart>(count);
-        for (int i = 0; i < count; i++)
-        {
-            var place = Matrix4x4.CreateScale(step / FarmModels.FenceLength, 1f, 1f)
-                * Matrix4x4.CreateTranslation(-length * 0.5f + (i + 0.5f) * step, 0f, 0f);
-            parts.Add(segment with { Local = segment.Local * place });
-        }
-        var fence = new Model("Fence", parts).Bake();
+        var fence = FenceModel.Line(count, length / count).ToModel("Fence");
         Fences[key] = fence;
         return fence;
     }
