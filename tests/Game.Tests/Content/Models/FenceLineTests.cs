@@ -28,12 +28,8 @@ public class FenceLineTests
         var line = FenceModel.Line(segments, step).ToMesh();
         var stretched = Stretched(segments, step);
 
-        Assert.Equal(stretched.Bounds.Min.X, line.Bounds.Min.X, 4);
-        Assert.Equal(stretched.Bounds.Max.X, line.Bounds.Max.X, 4);
-        Assert.Equal(stretched.Bounds.Min.Y, line.Bounds.Min.Y, 4);
-        Assert.Equal(stretched.Bounds.Max.Y, line.Bounds.Max.Y, 4);
-        Assert.Equal(stretched.Bounds.Min.Z, line.Bounds.Min.Z, 4);
-        Assert.Equal(stretched.Bounds.Max.Z, line.Bounds.Max.Z, 4);
+        Assert.Equal(Rounded(stretched.Bounds.Min), Rounded(line.Bounds.Min));
+        Assert.Equal(Rounded(stretched.Bounds.Max), Rounded(line.Bounds.Max));
         // The line's corners are the segments' own; only the rails' joints are gone, so every post corner (at the
         // ground or the top) is there, a shared post's once.
         var corners = stretched.Positions.Select(Rounded).ToHashSet();
