@@ -155,7 +155,7 @@ public sealed class GameWindow : IDisposable
     }
 
     // Each inset starts by clearing its rectangle inside a scissor, which the GL driver does by drawing, with
-    // shaders llvmpipe builds at their first use: 5–6 ms in the frame that shows the first kill view. One pixel
+    // shaders llvmpipe builds at their first use: 6–10 ms in the frame that shows the first kill view. One pixel
     // cleared so as the renderer is made, with the level, pays that ahead; this frame's own clear covers it.
     private static SceneRenderer MakeScene()
     {

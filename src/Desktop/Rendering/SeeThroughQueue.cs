@@ -20,7 +20,8 @@ public sealed class SeeThroughQueue
 
     // The sort over this entry type is compiled at its first use, even in a ReadyToRun build (it is generic over
     // our own struct): 2 ms in the frame that first shows two see-through parts, in the middle of play. Sorting
-    // throwaway entries, as many as take every branch, pays it where the renderer is made, while a level loads.
+    // throwaway entries, more than insertion sorts alone so the partitioning is compiled too, pays it where the
+    // renderer is made, with the level.
     static SeeThroughQueue()
     {
         var throwaway = new Entry[PartsSortedByInsertion + 4];

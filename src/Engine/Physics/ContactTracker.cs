@@ -25,7 +25,8 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> colliderOfShape
 
     // The sort over the found contacts is compiled at its first use, even in a ReadyToRun build (it is generic
     // over our own struct): 2 ms in the first step that finds two contacts at once, in the middle of play.
-    // Sorting throwaway contacts, as many as take every branch, pays it as the world is made, while a level loads.
+    // Sorting throwaway contacts, more than insertion sorts alone so the partitioning is compiled too, pays it as
+    // the first world is made.
     static ContactTracker()
     {
         var throwaway = new FoundContact[ContactsSortedByInsertion + 4];
